@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Letterfall.Engine.Assets;
+
+/// <summary>A picture. The shipped ones are vector drawings, so they are sharp at any size.</summary>
+public sealed class Sprite : IAsset<Sprite>, IDisposable
+{
+    public const string FileExtension = ".skp";
+
+    private Sprite(SKPicture picture)
+    {
+        Picture = picture;
+        Size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+    }
+
+    /// <summary>The size that it was drawn at.</summary>
+    public Vector2 Size { get; }
+
+    internal SKPicture Picture { get; }
+
+    static Sprite? IAsset<Sprite>.Load(AssetStore store, string path) =>
+        store.ReadFile(path, FileExtension) is { } bytes
+            ? new Sprite(SKPicture.Deserialize(bytes) ?? throw new InvalidDataException("It is not a picture."))
+            : null;
+
+    /// <summary>Decodes a PNG or JPEG, stretched to <paramref name="size"/> when one is given. Null when it is neither.</summary>
+    public static Sprite? Decode(byte[] bytes, Vector2? size = null)
+    {
+        using var image = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        if (image is null)
+        {
+            return null;
+        }
+
+        var bounds = SKRect.Create(size?.X ?? image.Width, size?.Y ?? image.Height);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(bounds).DrawImage(image, bounds, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return new Sprite(recorder.EndRecording());
+    }
+
+    public void Dispose() => Picture.Dispose();
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Letterfall.Engine.Drawing;
+
+/// <summary>Sprites rasterised at the pixel sizes in use. One that has not been drawn for a while is let go.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int FramesKept = 120;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Radius), Entry> entries = [];
+    private long frame;
+
+    public SKImage Get(Sprite sprite, int width, int height, int radius)
+    {
+        if (!entries.TryGetValue((sprite, width, height, radius), out var entry))
+        {
+            entries[(sprite, width, height, radius)] = entry = new Entry(Rasterise(sprite, width, height, radius));
+        }
+
+        entry.LastDrawn = frame;
+        return entry.Image;
+    }
+
+    public void EndFrame() => Evict(drawnBefore: ++frame - FramesKept);
+
+    public void Dispose() => Evict(drawnBefore: long.MaxValue);
+
+    private static SKImage Rasterise(Sprite sprite, int width, int height, int radius)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        if (radius > 0)
+        {
+            using var outline = new SKRoundRect(SKRect.Create(width, height), radius);
+            surface.Canvas.ClipRoundRect(outline, antialias: true);
+        }
+
+        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        surface.Canvas.DrawPicture(sprite.Picture);
+        return surface.Snapshot();
+    }
+
+    private void Evict(long drawnBefore)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastDrawn < drawnBefore)
+            {
+                entry.Image.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastDrawn { get; set; }
+    }
+}

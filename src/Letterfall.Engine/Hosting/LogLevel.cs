@@ -1,0 +1,10 @@
+namespace Letterfall.Engine.Hosting;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

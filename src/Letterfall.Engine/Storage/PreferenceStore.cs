@@ -1,0 +1,120 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Letterfall.Engine.Storage;
+
+/// <summary>A persistent map from key to int or text, kept as one flat JSON object. It is saved at the end of each frame.</summary>
+public sealed class PreferenceStore
+{
+    private readonly Dictionary<string, object> values = [];
+    private readonly string path;
+    private bool changed;
+    private bool failureLogged;
+    private double retryAt;
+
+    internal PreferenceStore(string path)
+    {
+        this.path = path;
+        try
+        {
+            if (File.Exists(path))
+            {
+                Load();
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            EngineLog.Write(LogLevel.Error, $"The preferences could not be read: {exception.Message}");
+        }
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public string GetString(string key, string fallback) => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Writes the file if anything changed. A write that fails is tried again a second later.</summary>
+    public void Save()
+    {
+        if (!changed || Time.RealSinceStart < retryAt)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, Serialize());
+            changed = failureLogged = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            retryAt = Time.RealSinceStart + 1;
+            if (!failureLogged)
+            {
+                failureLogged = true;
+                EngineLog.Write(LogLevel.Error, $"The preferences could not be saved: {exception.Message}");
+            }
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    private void Load()
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                values[member.Name] = member.Value.ValueKind == JsonValueKind.String
+                    ? member.Value.GetString()!
+                    : member.Value.GetInt32();
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            values.Clear();
+            var aside = Path.GetFileName(AtomicFile.SetAside(path));
+            EngineLog.Write(LogLevel.Error, $"The preferences are damaged and were set aside as {aside}: {exception.Message}");
+        }
+    }
+
+    private ReadOnlySpan<byte> Serialize()
+    {
+        var buffer = new ArrayBufferWriter<byte>(4096);
+        using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is int number)
+            {
+                writer.WriteNumber(key, number);
+            }
+            else
+            {
+                writer.WriteString(key, (string)value);
+            }
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+}

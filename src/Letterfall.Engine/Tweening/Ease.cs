@@ -1,0 +1,23 @@
+namespace Letterfall.Engine.Tweening;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    InQuint,
+    InBack,
+    OutBack,
+    InOutElastic,
+
+    /// <summary>Holds the start value, and jumps at the very end.</summary>
+    Step,
+}

@@ -1,0 +1,47 @@
+namespace Letterfall.Game.App;
+
+/// <summary>Owns the game clock, the version texts and the debug flag, and builds the UI roots at start.</summary>
+public sealed class GameManager : SceneSingleton<GameManager>
+{
+    private static readonly DateTime Zero = DateTime.UnixEpoch;
+
+    private int intVersion = -1;
+    private double lastTime;
+    private DateTime serverTime = DateTime.MinValue;
+
+    /// <summary>The game clock: the device's UTC time at start, moved on by real time. Resetting the device's clock does not move it.</summary>
+    public DateTime ServerTime => serverTime.AddSeconds(Time.RealSinceStart - lastTime);
+
+    public long Ticks => (long)(ServerTime - Zero).TotalSeconds;
+
+    public bool IsDebug { get; private set; }
+
+    public void Init()
+    {
+        IsDebug = Runtime.Service<LaunchOptions>().Debug;
+        StartRoutine(InitServerTime());
+    }
+
+    public void SetServerTick(long seconds) => SetClock(Zero.AddSeconds(seconds));
+
+    public void ServerTimeAddMinutes(double minutes) => serverTime = serverTime.AddMinutes(minutes);
+
+    /// <summary>The version without its dots: 123 for 1.2.3.</summary>
+    public int GetIntVersion()
+    {
+        if (intVersion == -1)
+        {
+            intVersion = int.Parse(Runtime.Host.App.Version.Replace(".", ""), CultureInfo.InvariantCulture);
+        }
+
+        return intVersion;
+    }
+
+    private IEnumerator InitServerTime()
+    {
+        SetClock(Time.UtcNow);
+        yield break;
+    }
+
+    private void SetClock(DateTime now) => (serverTime, lastTime) = (now, Time.RealSinceStart);
+}

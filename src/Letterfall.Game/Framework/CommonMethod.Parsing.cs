@@ -1,0 +1,46 @@
+namespace Letterfall.Game.Framework;
+
+/// <summary>Small functions that the whole game shares, in one file for each job. Parsing never throws.</summary>
+public static partial class CommonMethod
+{
+    public static int TryParseInt(string? text) => ParseOrLog(text, "TryParseInt", 0);
+
+    public static long TryParseLong(string? text) => ParseOrLog(text, "TryParseLong", 0L);
+
+    public static double TryParseDouble(string? text) => ParseOrLog(text, "TryParseDouble", 0d);
+
+    public static char TryParseChar(string? text) => ParseOrLog(text, "TryParseChar", '0');
+
+    public static DateTime TryParseDateTime(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : DateTime.UnixEpoch;
+
+    public static List<int> TryParseListInt(string text, char separator) => [.. text.Split(separator).Select(TryParseInt)];
+
+    public static string ListToString<T>(IEnumerable<T>? list, char separator) =>
+        string.Join(separator, list?.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)) ?? []);
+
+    public static string GetText(string format, params object?[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+
+    public static float GetPercent(float numerator, float denominator)
+    {
+        if (denominator == 0)
+        {
+            Log.Error("InDenominator is Zero!");
+            return 1;
+        }
+
+        return numerator / denominator;
+    }
+
+    private static T ParseOrLog<T>(string? text, string operation, T fallback)
+        where T : IParsable<T>
+    {
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+
+        Log.Error($"{operation} failed! string: {text}");
+        return fallback;
+    }
+}
