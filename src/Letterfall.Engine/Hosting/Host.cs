@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Letterfall.Engine.Hosting;
 
 /// <summary>
@@ -23,6 +25,8 @@ public sealed record Host
     public required HttpMessageHandler Http { get; init; }
 
     public required Func<Reachability> Reachability { get; init; }
+
+    public Func<NetworkInterface[]> NetworkInterfaces { get; init; } = NetworkInterface.GetAllNetworkInterfaces;
 
     /// <summary>Hands an address to the system's browser or mail program.</summary>
     public required Action<string> OpenLink { get; init; }

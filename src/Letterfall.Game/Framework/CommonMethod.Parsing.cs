@@ -32,6 +32,16 @@ public static partial class CommonMethod
         return numerator / denominator;
     }
 
+    /// <summary>Splits a total into six equal shares, of which the last also takes the remainder.</summary>
+    public static int[] GetSixPartInts(int total) => [.. Enumerable.Repeat(total / 6, 5), total - 5 * (total / 6)];
+
+    /// <summary>An amount in cents. Exactly half a cent rounds down.</summary>
+    public static int GetCentCout(float amount)
+    {
+        var cents = amount * 100;
+        return (int)cents + (cents % 1 > 0.5f ? 1 : 0);
+    }
+
     private static T ParseOrLog<T>(string? text, string operation, T fallback)
         where T : IParsable<T>
     {
