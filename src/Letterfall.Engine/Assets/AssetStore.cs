@@ -51,11 +51,7 @@ public sealed class AssetStore : IDisposable
     public SpriteAtlas? RequestAtlas(string tag) => AtlasRequested?.Invoke(tag);
 
     /// <summary>The content of an asset's file, or null when there is no such file.</summary>
-    public byte[]? ReadFile(string path, string extension)
-    {
-        var file = Path.Combine(bundleFolder, path + extension);
-        return File.Exists(file) ? File.ReadAllBytes(file) : null;
-    }
+    public byte[]? ReadFile(string path, string extension) => FindFile(path, extension) is { } file ? File.ReadAllBytes(file) : null;
 
     public void Dispose()
     {
@@ -63,6 +59,12 @@ public sealed class AssetStore : IDisposable
         {
             asset.Dispose();
         }
+    }
+
+    internal string? FindFile(string path, string extension)
+    {
+        var file = Path.Combine(bundleFolder, path + extension);
+        return File.Exists(file) ? file : null;
     }
 
     internal bool HasFolder(string path) => Directory.Exists(Path.Combine(bundleFolder, path));

@@ -1,3 +1,4 @@
+using Letterfall.Engine.Audio;
 using Letterfall.Engine.Storage;
 using SkiaSharp;
 
@@ -45,6 +46,8 @@ public sealed class Run : IDisposable
     public Screen Screen { get; } = new();
 
     public InputRouter Input { get; } = new();
+
+    public Mixer Mixer { get; } = new();
 
     public MainThread MainThread { get; } = new();
 
