@@ -15,12 +15,12 @@ public static class Json
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Null when the text is empty or is not such an object. Members that it holds as null come back null.</summary>
-    public static T? TryRead<T>(string? text)
+    public static T? TryRead<T>(string? text, JsonSerializerOptions? options = null)
         where T : class?
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, options ?? Options);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
