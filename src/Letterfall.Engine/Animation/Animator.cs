@@ -7,8 +7,10 @@ namespace Letterfall.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly HashSet<string> bools = [];
-    private readonly HashSet<string> triggers = [];
+    private HashSet<string> triggers = [];
+    private HashSet<string> firing = [];
     private StatePlayer[] players = [];
+    private float[][]? restPoses;
     private bool busy = true;
 
     public StateMachine[] Layers { get; init; } = [];
@@ -18,7 +20,8 @@ public sealed class Animator : Component
     public bool GetBool(string name) => bools.Contains(name);
 
     /// <summary>Sets a bool. False also takes back a trigger of that name.</summary>
-    public void SetBool(string name, bool value) => busy |= value ? bools.Add(name) : bools.Remove(name) | triggers.Remove(name);
+    public void SetBool(string name, bool value) =>
+        busy |= value ? bools.Add(name) : bools.Remove(name) | triggers.Remove(name);
 
     /// <summary>Fires a trigger, which every machine sees once, on the animator's next step.</summary>
     public void SetTrigger(string name) => busy |= triggers.Add(name);
@@ -36,20 +39,36 @@ public sealed class Animator : Component
     /// <summary>Moves time on by hand, as each frame does while it runs.</summary>
     public void Advance(float seconds)
     {
-        busy = false;
+        // A trigger that a cue sets belongs to the next step.
+        (firing, triggers, busy) = (triggers, firing, false);
         foreach (var player in players)
         {
-            busy |= player.Advance(seconds);
+            if (player.Advance(seconds))
+            {
+                busy = true;
+            }
         }
 
-        triggers.Clear();
+        firing.Clear();
     }
 
-    internal bool IsTriggered(string name) => triggers.Contains(name);
+    internal bool IsTriggered(string name) => firing.Contains(name);
+
+    internal override void ResetForReuse()
+    {
+        bools.Clear();
+        triggers.Clear();
+        firing.Clear();
+        Restart();
+    }
+
+    // The original may be in the middle of a clip, and that pose is not the clone's rest.
+    internal override void InheritFrom(Component original) => restPoses = ((Animator)original).restPoses;
 
     protected override void OnCreate()
     {
-        players = Array.ConvertAll(Layers, layer => new StatePlayer(this, layer));
+        restPoses ??= Array.ConvertAll(Layers, layer => layer.ReadPose(Object));
+        players = [.. Layers.Zip(restPoses, (layer, rest) => new StatePlayer(this, layer, rest))];
         Restart();
     }
 
@@ -58,16 +77,6 @@ public sealed class Animator : Component
         if (busy)
         {
             Advance(Time.Delta);
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (!Object.ActiveInTree && !IsDestroyed)
-        {
-            bools.Clear();
-            triggers.Clear();
-            Restart();
         }
     }
 

@@ -4,7 +4,8 @@ namespace Letterfall.Engine.Animation;
 public sealed class Channel(Func<SceneObject, float> read, Action<SceneObject, float> write)
 {
     /// <summary>The opacity of the object and all below it.</summary>
-    public static readonly Channel Alpha = new(o => o.GetOrAdd<CanvasGroup>().Alpha, (o, v) => o.GetOrAdd<CanvasGroup>().Alpha = v);
+    public static readonly Channel Alpha =
+        new(o => o.GetOrAdd<CanvasGroup>().Alpha, (o, v) => o.GetOrAdd<CanvasGroup>().Alpha = v);
 
     public static readonly Channel Scale = new(o => o.LocalScale.X, (o, v) => o.LocalScale = new Vector3(v, v, 1));
 

@@ -9,10 +9,11 @@ namespace Letterfall.Engine.Animation;
 public sealed class ParticleEmitter : Graphic
 {
     private readonly List<Particle> particles = [];
-    private float clock;
+    private double clock;
     private float owed;
     private bool emitting;
-    private Vector2 lastOrigin;
+    private bool aboutToPlay;
+    private Vector2? lastOrigin;
 
     /// <summary>Particles released at once when it plays.</summary>
     public int Burst { get; set; }
@@ -74,35 +75,37 @@ public sealed class ParticleEmitter : Graphic
 
     public int ParticleCount => particles.Count;
 
+    private Vector2 Origin => LeavesTrail ? Object.Position.AsVector2() : default;
+
     public void Play()
     {
         var random = Runtime.State<Dice>().Source;
         particles.Clear();
         particles.EnsureCapacity(Burst + (int)(Rate * Math.Min(Duration, Lifetime.Max)) + 2);
-        (clock, owed, emitting) = (0, 0, true);
+        (clock, owed, emitting, aboutToPlay, lastOrigin) = (0, 0, true, false, null);
         for (var i = 0; i < Burst; i++)
         {
-            Emit(0, Vector2.Zero);
+            Emit(0, Origin);
         }
 
         for (var i = 0; Prewarm && i < Rate * Lifetime.Max; i++)
         {
-            Emit(-random.Range(0, Lifetime.Max), Vector2.Zero);
+            Emit(-random.Range(0, Lifetime.Max), Origin);
         }
     }
 
     /// <summary>Releases no more. Those in the air live out their time.</summary>
-    public void Stop() => emitting = false;
+    public void Stop() => emitting = aboutToPlay = false;
 
     internal override void Draw(Painter painter)
     {
-        var origin = LeavesTrail ? Object.LocalPosition.AsVector2() : default;
+        Matrix3x2.Invert(LeavesTrail ? Object.WorldMatrix : Matrix3x2.Identity, out var toOwnSpace);
         var goal = Attractor is null ? default : Object.WorldToLocal(Attractor.Position).AsVector2();
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var age = clock - particle.BornAt;
+            var age = (float)(clock - particle.BornAt);
             var life = Math.Min(age / particle.Lifetime, 1);
-            var position = PositionOf(particle, age) - origin;
+            var position = Vector2.Transform(particle.Origin, toOwnSpace) + PositionOf(particle, age);
             if (Attractor is not null)
             {
                 position = Vector2.Lerp(position, goal, Ease.InCubic.Apply(life));
@@ -115,14 +118,8 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (PlaysWhenEnabled)
-        {
-            // Whoever made the emitter has until the end of the frame to place and tune it.
-            clock = float.NaN;
-        }
-    }
+    // Whoever made the emitter has until the end of the frame to place and tune it.
+    protected override void OnEnable() => aboutToPlay = PlaysWhenEnabled;
 
     protected override void OnDisable()
     {
@@ -132,11 +129,9 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnLateUpdate()
     {
-        var origin = LeavesTrail ? Object.LocalPosition.AsVector2() : default;
-        if (float.IsNaN(clock))
+        if (aboutToPlay)
         {
             Play();
-            lastOrigin = origin;
         }
 
         clock += Time.Delta;
@@ -148,22 +143,22 @@ public sealed class ParticleEmitter : Graphic
             }
         }
 
+        var origin = Origin;
         owed += emitting && clock <= Duration ? Rate * Time.Delta : 0;
         for (var due = owed; owed >= 1; owed--)
         {
-            Emit(clock, (lastOrigin - origin) * ((owed - 1) / due));
+            Emit(clock, Vector2.Lerp(origin, lastOrigin ?? origin, (owed - 1) / due));
         }
 
         lastOrigin = origin;
     }
 
-    private void Emit(float bornAt, Vector2 shift)
+    private void Emit(double bornAt, Vector2 origin)
     {
         var random = Runtime.State<Dice>().Source;
-        var origin = LeavesTrail ? Object.LocalPosition.AsVector2() + shift : default;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
         particles.Add(new Particle(
-            bornAt, Pick(Lifetime), origin + Object.Rect.At(new Vector2(Pick((0, 1)), Pick((0, 1)))),
+            bornAt, Pick(Lifetime), origin, Object.Rect.At(new Vector2(Pick((0, 1)), Pick((0, 1)))),
             new Vector2(cos, sin) * Pick(Speed), Pick(Size), Pick(Angle), Pick(Spin), Pick((0, MathF.Tau)),
             Colors[random.Range(0, Colors.Length)]));
 
@@ -192,8 +187,10 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    /// <param name="Origin">For a trail, where in the world the emitter was; otherwise zero.</param>
     private readonly record struct Particle(
-        float BornAt, float Lifetime, Vector2 Start, Vector2 Velocity, float Size, float Angle, float Spin, float Phase, Color Color);
+        double BornAt, float Lifetime, Vector2 Origin, Vector2 Start, Vector2 Velocity,
+        float Size, float Angle, float Spin, float Phase, Color Color);
 
     /// <summary>Decoration has dice of its own, so that it never changes what the game draws from the host's.</summary>
     private sealed class Dice

@@ -58,13 +58,17 @@ public sealed class StateMachine
 
     internal int IndexOf(string state) => Array.FindIndex(States, clip => clip.Name == state);
 
+    /// <summary>What each of the values is now, on and below an animator's object.</summary>
+    internal float[] ReadPose(SceneObject top) => Array.ConvertAll(Values, value => value.Channel.Read(top.Find(value.Path)));
+
     private StateMachine Add(string? from, string to, Func<Animator, bool>? condition, string? trigger)
     {
         Rules.Add(new Rule(from is null ? null : Require(from), Require(to), condition, trigger));
         return this;
     }
 
-    private int Require(string state) => IndexOf(state) is >= 0 and var index ? index : throw new ArgumentException($"No state {state}.");
+    private int Require(string state) =>
+        IndexOf(state) is >= 0 and var index ? index : throw new ArgumentException($"No state {state}.");
 
     internal sealed record Rule(int? From, int To, Func<Animator, bool>? Condition, string? Trigger);
 }

@@ -7,15 +7,16 @@ internal sealed class StatePlayer
     private readonly SceneObject[] targets;
     private readonly float[] restValues;
     private int state;
+    private int entries;
     private float time;
     private float cuesPlayedUpTo;
 
-    public StatePlayer(Animator animator, StateMachine machine)
+    public StatePlayer(Animator animator, StateMachine machine, float[] restValues)
     {
         this.animator = animator;
         Machine = machine;
         targets = Array.ConvertAll(machine.Values, value => animator.Object.Find(value.Path));
-        restValues = [.. machine.Values.Select((value, i) => value.Channel.Read(targets[i]))];
+        this.restValues = restValues;
     }
 
     public StateMachine Machine { get; }
@@ -30,6 +31,7 @@ internal sealed class StatePlayer
     public void Enter(int newState, float fraction)
     {
         state = newState;
+        entries++;
         time = Clip.Length * fraction;
         cuesPlayedUpTo = fraction > 0 ? time : -1;
         HasEnded = false;
@@ -69,12 +71,19 @@ internal sealed class StatePlayer
 
     private void Play(float delta)
     {
+        var entry = entries;
         time += delta;
         foreach (var (at, action) in Clip.Cues)
         {
             if (at > cuesPlayedUpTo && at <= time)
             {
-                action(animator.Object);
+                EngineLog.Guard(animator.Object, action);
+            }
+
+            if (entry != entries)
+            {
+                // The cue led to another state, which starts clean.
+                return;
             }
         }
 

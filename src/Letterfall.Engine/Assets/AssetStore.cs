@@ -51,7 +51,8 @@ public sealed class AssetStore : IDisposable
     public SpriteAtlas? RequestAtlas(string tag) => AtlasRequested?.Invoke(tag);
 
     /// <summary>The content of an asset's file, or null when there is no such file.</summary>
-    public byte[]? ReadFile(string path, string extension) => FindFile(path, extension) is { } file ? File.ReadAllBytes(file) : null;
+    public byte[]? ReadFile(string path, string extension) =>
+        FindFile(path, extension) is { } file ? File.ReadAllBytes(file) : null;
 
     public void Dispose()
     {

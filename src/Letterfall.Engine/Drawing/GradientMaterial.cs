@@ -23,8 +23,8 @@ public sealed class GradientMaterial(Color top, Color bottom)
             {
                 shader?.Dispose();
                 shaderColors = (MainColor, SecondColor);
-                shader = SKShader.CreateLinearGradient(
-                    new SKPoint(0, 0), new SKPoint(0, 1), [Painter.ToSkia(MainColor), Painter.ToSkia(SecondColor)], SKShaderTileMode.Clamp);
+                SKColor[] colors = [Painter.ToSkia(MainColor), Painter.ToSkia(SecondColor)];
+                shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 1), colors, SKShaderTileMode.Clamp);
             }
 
             return shader;

@@ -31,7 +31,8 @@ public static class Markup
 
             if (rune.Value == '\n' || !Rune.IsControl(rune))
             {
-                runes.Add(new StyledRune(rune.Value, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null));
+                Color? color = colors.Count > 0 ? colors.Peek() : null;
+                runes.Add(new StyledRune(rune.Value, sizes.Count > 0 ? sizes.Peek() : size, color));
             }
 
             text = text[length..];

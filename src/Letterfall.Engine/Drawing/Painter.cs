@@ -2,10 +2,13 @@ using SkiaSharp;
 
 namespace Letterfall.Engine.Drawing;
 
-/// <summary>The few shapes that graphics are made of, given in the space of the object being drawn. Nothing here allocates.</summary>
+/// <summary>
+/// The few shapes that graphics are made of, given in the space of the object being drawn. Nothing here allocates.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private const int MostTints = 256;
+    private const int LongestRasterSide = 4096;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -109,6 +112,7 @@ internal sealed class Painter : IDisposable
         // A sprite is rasterised at its resting size, or a power of two times that, and not again on each frame of a pop.
         var zoom = new Vector2(matrix.M11, matrix.M12).Length() / pixelsPerUnit;
         var density = pixelsPerUnit * MathF.Pow(2, MathF.Round(MathF.Log2(Math.Clamp(zoom * 1.2f, 0.5f, 4))));
+        density = Math.Min(density, LongestRasterSide / Math.Max(rect.Width, rect.Height));
         var pixels = Vector2.Max(Vector2.Round(rect.Size * density), Vector2.One);
         var image = rasters.Get(sprite, (int)pixels.X, (int)pixels.Y, (int)(Fit(radius, rect) * density));
         canvas.DrawImage(image, bounds, LiesOnPixels(rect, pixels) ? PixelForPixel : Smooth, picture);
@@ -142,7 +146,9 @@ internal sealed class Painter : IDisposable
     private bool LiesOnPixels(Rect rect, Vector2 pixels)
     {
         var (min, max) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
-        return matrix.M12 == 0 && (min - Vector2.Round(min)).Length() < 0.01f && (Vector2.Abs(max - min) - pixels).Length() < 0.01f;
+        return matrix.M12 == 0
+            && (min - Vector2.Round(min)).Length() < 0.01f
+            && (Vector2.Abs(max - min) - pixels).Length() < 0.01f;
     }
 
     private void SetMatrix(in Matrix3x2 localToWindow)

@@ -21,7 +21,8 @@ internal sealed class Renderer : IDisposable
         {
             var parent = canvas.Object.Parent;
             painter.Begin(target, box.Size.X / Screen.Width * canvas.UnitSize);
-            DrawTree(painter, canvas.Object, (parent?.WorldMatrix ?? Matrix3x2.Identity) * box.WorldToWindow, CanvasGroup.OpacityOf(parent));
+            var toWindow = (parent?.WorldMatrix ?? Matrix3x2.Identity) * box.WorldToWindow;
+            DrawTree(painter, canvas.Object, toWindow, CanvasGroup.OpacityOf(parent));
         }
 
         target.RestoreToCount(saved);
@@ -50,7 +51,7 @@ internal sealed class Renderer : IDisposable
             if (node.Components[i] is Graphic { IsRunning: true } graphic)
             {
                 painter.Use(matrix, opacity);
-                graphic.Draw(painter);
+                EngineLog.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
             }
             else if (node.Components[i] is Mask { IsRunning: true } found)
             {

@@ -49,7 +49,8 @@ internal sealed class TextLayout : IDisposable
     /// <summary>Adds the line that begins at a character, and returns where the next begins.</summary>
     private int AddLine(int start, float wrapWidth)
     {
-        var (end, lastSpace, width) = (start, -1, 0f);
+        var trailingGap = settings.LetterSpacing * runes[start].Size * scale;
+        var (end, lastSpace, width) = (start, -1, -trailingGap);
         for (; end < runes.Count && runes[end].CodePoint != '\n'; end++)
         {
             width += Advance(end);
@@ -66,7 +67,7 @@ internal sealed class TextLayout : IDisposable
         }
 
         var tallest = runes[start].Size;
-        width = -settings.LetterSpacing * tallest * scale;
+        width = -trailingGap;
         for (var i = start; i < end; i++)
         {
             width += Advance(i);
@@ -108,7 +109,8 @@ internal sealed class TextLayout : IDisposable
     private (SKTypeface, float, Color?) StyleOf(int index) => (glyphs[index].Typeface, runes[index].Size, runes[index].Color);
 
     /// <summary>Everything but the box that decides how a text is laid out.</summary>
-    public readonly record struct Settings(string Text, float Size, FontWeight Weight, float LetterSpacing, float LineHeight, bool HasTags);
+    public readonly record struct Settings(
+        string Text, float Size, FontWeight Weight, float LetterSpacing, float LineHeight, bool HasTags);
 
     private readonly record struct Line(int Start, int End, float Width, float Baseline);
 

@@ -90,7 +90,7 @@ public sealed class Run : IDisposable
         World.LateUpdate();
         World.Layouts.ArrangeIfStale();
         Routines.Resume(endOfFrame: true);
-        Preferences.Save();
+        Preferences.SaveIfDue();
     }
 
     /// <summary>Draws the screen as large as fits a surface of the given pixel size.</summary>
@@ -118,7 +118,9 @@ public sealed class Run : IDisposable
     /// <summary>The orderly end: lets the game save and close what it has open.</summary>
     public void Quit() => Broadcast(component => component.NotifyQuit());
 
-    /// <summary>Forgets the run. Without <see cref="Quit"/> before it, the game gets no more notice than when it is killed.</summary>
+    /// <summary>
+    /// Forgets the run. Without <see cref="Quit"/> before it, the game gets no more notice than when it is killed.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)
@@ -128,7 +130,7 @@ public sealed class Run : IDisposable
 
         foreach (var owned in Objects.Values.OfType<IDisposable>().Reverse().ToList())
         {
-            owned.Dispose();
+            EngineLog.Guard(owned.Dispose);
         }
 
         renderer.Dispose();

@@ -41,5 +41,6 @@ public static class Runtime
 
     public static T Service<T>()
         where T : class =>
-        (T)(Run.Objects.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided."));
+        (T)(Run.Objects.GetValueOrDefault(typeof(T))
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided."));
 }

@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Hosting;
 
-/// <summary>The screen as the game sees it, whatever the window's size. The origin is at the bottom left and y points up.</summary>
+/// <summary>
+/// The screen as the game sees it, whatever the window's size. The origin is at the bottom left and y points up.
+/// </summary>
 public sealed class Screen
 {
     public const int Width = 1080;

@@ -41,6 +41,8 @@ internal static class HitTester
             }
         }
 
-        return inside && node.Components.Any(component => component is Graphic { IsRunning: true, HitTarget: true }) ? node : null;
+        return inside && node.Components.Any(CatchesPointer) ? node : null;
     }
+
+    private static bool CatchesPointer(Component component) => component is Graphic { IsRunning: true, HitTarget: true };
 }

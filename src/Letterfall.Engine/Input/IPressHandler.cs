@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Input;
 
-/// <summary>Hears of presses on its object, or on a descendant that does not handle them. Every down is followed by an up.</summary>
+/// <summary>
+/// Hears of presses on its object, or on a descendant that does not handle them. Every down is followed by an up.
+/// </summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);

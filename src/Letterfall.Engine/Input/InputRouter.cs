@@ -105,7 +105,7 @@ public sealed class InputRouter
         {
             case Kind.Down:
                 ReleaseWithoutClick();
-                Press(MoveTo(report.At));
+                Press(MoveTo(report.At) with { Delta = default });
                 break;
             case Kind.Move when isDown:
                 Drag(report.At);
@@ -146,7 +146,8 @@ public sealed class InputRouter
         (isDown, isDragging, pressPosition, FocusedField) = (true, false, position, null);
         pressed = Handler<IPressHandler>(pointer.Hit);
         dragged = Handler<IDragHandler>(pointer.Hit);
-        Send<IPressHandler>(pressed, handler => handler.OnPointerDown(pointer with { Delta = default }));
+        Send<IDragHandler>(dragged, handler => handler.OnGrab(pointer));
+        Send<IPressHandler>(pressed, handler => handler.OnPointerDown(pointer));
     }
 
     private void Drag(Vector2 to)

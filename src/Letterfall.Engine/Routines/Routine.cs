@@ -31,18 +31,22 @@ public sealed class Routine
     /// <summary>Ends the routine where it stands and runs its <c>finally</c> blocks, innermost first.</summary>
     public void Stop()
     {
-        if (!IsRunning)
-        {
-            return;
-        }
-
-        IsRunning = false;
-        Owner.LiveRoutines--;
+        Halt();
 
         // A routine that stops itself cannot be unwound until it has yielded.
         if (!advancing)
         {
             Unwind();
+        }
+    }
+
+    /// <summary>The first half of stopping: it will not go on, but none of its code runs yet.</summary>
+    internal void Halt()
+    {
+        if (IsRunning)
+        {
+            IsRunning = false;
+            Owner.LiveRoutines--;
         }
     }
 
@@ -65,8 +69,10 @@ public sealed class Routine
     /// <summary>Runs up to the next wait, or to the end.</summary>
     internal void Advance()
     {
-        if (!IsRunning)
+        // When a tree is deactivated, the end of a child's routine must not wake a parent that is about to be stopped.
+        if (!IsRunning || Owner.IsDestroyed || !Owner.Object.ActiveInTree)
         {
+            Stop();
             return;
         }
 
@@ -133,7 +139,8 @@ public sealed class Routine
             EngineLog.Guard(steps as IDisposable, static iterator => iterator?.Dispose());
         }
 
-        ended?.Invoke();
+        var waiters = ended;
         ended = null;
+        waiters?.Invoke();
     }
 }

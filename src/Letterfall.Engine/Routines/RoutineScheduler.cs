@@ -8,12 +8,6 @@ internal sealed class RoutineScheduler
     public Routine Start(Component owner, IEnumerator steps, object? tag)
     {
         var routine = new Routine(owner, steps, tag);
-        if (owner.IsDestroyed || !owner.Object.ActiveInTree)
-        {
-            routine.Stop();
-            return routine;
-        }
-
         routines.Add(routine);
         routine.Advance();
         return routine;
@@ -22,13 +16,10 @@ internal sealed class RoutineScheduler
     /// <summary>Stops an owner's routines: those with the tag, or all when there is none.</summary>
     public void Stop(Component owner, object? tag)
     {
-        for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            if (routines[i].Owner == owner && (tag is null || tag.Equals(routines[i].Tag)))
-            {
-                routines[i].Stop();
-            }
-        }
+        // All are halted first, or the end of one would wake another that waits for it.
+        var stopping = routines.FindAll(routine => routine.Owner == owner && (tag is null || tag.Equals(routine.Tag)));
+        stopping.ForEach(static routine => routine.Halt());
+        stopping.ForEach(static routine => routine.Stop());
     }
 
     public void Resume(bool endOfFrame)

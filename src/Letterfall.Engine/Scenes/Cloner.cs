@@ -16,9 +16,11 @@ internal sealed class Cloner
         var copy = cloner.CopyTree(original);
         foreach (var component in original.GetAllInChildren<Component>())
         {
+            var twin = (Component)cloner.copies[component];
+            twin.InheritFrom(component);
             foreach (var setting in Settings.GetOrAdd(component.GetType(), FindSettings))
             {
-                setting.SetValue(cloner.copies[component], cloner.Translate(setting.GetValue(component)));
+                setting.SetValue(twin, cloner.Translate(setting.GetValue(component)));
             }
         }
 
@@ -31,8 +33,8 @@ internal sealed class Cloner
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public),
         .. type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
             .Where(property => property.GetSetMethod() is not null)
-            .Select(property =>
-                property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic))
+            .Select(property => property.DeclaringType!.GetField(
+                $"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic))
             .OfType<FieldInfo>(),
     ];
 
@@ -61,10 +63,15 @@ internal sealed class Cloner
             return value is null ? null : copies.GetValueOrDefault(value, value);
         }
 
-        var copy = (IList)(list is Array array ? array.Clone() : Activator.CreateInstance(list.GetType(), list)!);
+        var copy = (IList)(list switch
+        {
+            Array array => array.Clone(),
+            { IsReadOnly: true } => Array.CreateInstance(list.GetType().GenericTypeArguments[0], list.Count),
+            _ => Activator.CreateInstance(list.GetType(), list)!,
+        });
         for (var i = 0; i < copy.Count; i++)
         {
-            copy[i] = Translate(copy[i]);
+            copy[i] = Translate(list[i]);
         }
 
         return copy;

@@ -14,6 +14,7 @@ public abstract class Component
 
     private bool created;
     private bool started;
+    private bool alive;
     private bool destroyed;
 
     public SceneObject Object { get; internal set; } = null!;
@@ -89,10 +90,16 @@ public abstract class Component
             return;
         }
 
-        var alive = !destroyed && Object.ActiveInTree;
+        var wasAlive = alive;
+        alive = !destroyed && Object.ActiveInTree;
         if (!alive)
         {
             StopAllRoutines();
+        }
+
+        if (wasAlive && !alive && !IsDestroyed)
+        {
+            ResetForReuse();
         }
 
         if (IsRunning == (alive && Enabled))
@@ -101,7 +108,8 @@ public abstract class Component
         }
 
         IsRunning = !IsRunning;
-        var hooks = FrameHooks.GetOrAdd(GetType(), static type => (Overrides(type, nameof(OnUpdate)), Overrides(type, nameof(OnLateUpdate))));
+        var hooks = FrameHooks.GetOrAdd(
+            GetType(), static type => (Overrides(type, nameof(OnUpdate)), Overrides(type, nameof(OnLateUpdate))));
         Object.World!.Track(this, !started, hooks.Update, hooks.LateUpdate);
         EngineLog.Guard(this, IsRunning ? static self => self.OnEnable() : static self => self.OnDisable());
     }
@@ -118,13 +126,19 @@ public abstract class Component
     internal void NotifyUpdate()
     {
         EnsureStarted();
-        OnUpdate();
+        if (IsRunning)
+        {
+            OnUpdate();
+        }
     }
 
     internal void NotifyLateUpdate()
     {
         EnsureStarted();
-        OnLateUpdate();
+        if (IsRunning)
+        {
+            OnLateUpdate();
+        }
     }
 
     internal void NotifyPause(bool paused) => OnPause(paused);
@@ -132,6 +146,12 @@ public abstract class Component
     internal void NotifyFocus(bool focused) => OnFocus(focused);
 
     internal void NotifyQuit() => OnQuit();
+
+    /// <summary>When its object is deactivated, whether the component is enabled or not.</summary>
+    internal virtual void ResetForReuse() { }
+
+    /// <summary>On a clone, before it is created: takes over what the public settings do not hold.</summary>
+    internal virtual void InheritFrom(Component original) { }
 
     /// <summary>Once, when the object joins the scene, whether it is active or not.</summary>
     protected virtual void OnCreate() { }
@@ -155,6 +175,16 @@ public abstract class Component
     protected virtual void OnFocus(bool focused) { }
 
     protected virtual void OnQuit() { }
+
+    /// <summary>Stores a setting that layouts depend on.</summary>
+    private protected void SetForLayout<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            Object?.InvalidateLayout();
+        }
+    }
 
     private static bool Overrides(Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);

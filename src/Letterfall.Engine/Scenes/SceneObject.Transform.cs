@@ -5,7 +5,9 @@ public sealed partial class SceneObject
 {
     private float localZ;
 
-    /// <summary>The corners of the anchor box, as fractions of the parent's rectangle. When they differ the object stretches.</summary>
+    /// <summary>
+    /// The corners of the anchor box, as fractions of the parent's rectangle. When they differ the object stretches.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
     public Vector2 AnchorMax { get; set; } = Anchor.Center;

@@ -79,6 +79,8 @@ public sealed partial class SceneObject(string name)
 
         if (IsDestroyed || newParent == parent)
         {
+            // The caller may go on to reset the position, which a layout then has to put right.
+            InvalidateLayout();
             return;
         }
 
@@ -167,7 +169,8 @@ public sealed partial class SceneObject(string name)
 
     public override string ToString() => Path;
 
-    internal static SceneObject CreateWorldRoot(World world) => new("") { isWorldRoot = true, ActiveInTree = true, World = world };
+    internal static SceneObject CreateWorldRoot(World world) =>
+        new("") { isWorldRoot = true, ActiveInTree = true, World = world };
 
     internal void InvalidateLayout() => World?.Layouts.Invalidate();
 
@@ -184,7 +187,9 @@ public sealed partial class SceneObject(string name)
         return null;
     }
 
-    /// <summary>Brings the subtree in line with its place in the tree. All flags change before any component hears of it.</summary>
+    /// <summary>
+    /// Brings the subtree in line with its place in the tree. All flags change before any component hears of it.
+    /// </summary>
     private void Refresh()
     {
         InvalidateLayout();

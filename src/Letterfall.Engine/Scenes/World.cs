@@ -46,7 +46,7 @@ internal sealed class World
 
     public void LateUpdate() => lateUpdating.Visit(static component => component.NotifyLateUpdate());
 
-    /// <summary>A list that may change while it is walked: leavers become holes, which are closed afterwards.</summary>
+    /// <summary>A list that may change while it is walked: leavers become holes, and joiners wait for the next walk.</summary>
     private sealed class ComponentList
     {
         private readonly List<Component?> items = [];
@@ -65,7 +65,7 @@ internal sealed class World
 
         public void Visit(Action<Component> visit)
         {
-            for (var i = 0; i < items.Count; i++)
+            for (int i = 0, count = items.Count; i < count; i++)
             {
                 if (items[i] is { } component)
                 {

@@ -3,12 +3,15 @@ using System.Text.Json;
 
 namespace Letterfall.Engine.Storage;
 
-/// <summary>A persistent map from key to int or text, kept as one flat JSON object. It is saved at the end of each frame.</summary>
+/// <summary>
+/// A persistent map from key to int or text, kept as one flat JSON object. It is saved at the end of each frame.
+/// </summary>
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, object> values = [];
     private readonly string path;
     private bool changed;
+    private bool unread;
     private bool failureLogged;
     private double retryAt;
 
@@ -24,6 +27,7 @@ public sealed class PreferenceStore
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            unread = true;
             EngineLog.Write(LogLevel.Error, $"The preferences could not be read: {exception.Message}");
         }
     }
@@ -49,15 +53,21 @@ public sealed class PreferenceStore
     /// <summary>Writes the file if anything changed. A write that fails is tried again a second later.</summary>
     public void Save()
     {
-        if (!changed || Time.RealSinceStart < retryAt)
+        if (!changed)
         {
             return;
         }
 
         try
         {
+            if (unread && File.Exists(path))
+            {
+                // It may hold the player's progress, so it is never written over.
+                AtomicFile.SetAside(path);
+            }
+
             AtomicFile.Write(path, Serialize());
-            changed = failureLogged = false;
+            changed = unread = failureLogged = false;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -67,6 +77,15 @@ public sealed class PreferenceStore
                 failureLogged = true;
                 EngineLog.Write(LogLevel.Error, $"The preferences could not be saved: {exception.Message}");
             }
+        }
+    }
+
+    /// <summary>The save at the end of each frame, which does not hammer a failing disk.</summary>
+    internal void SaveIfDue()
+    {
+        if (Time.RealSinceStart >= retryAt)
+        {
+            Save();
         }
     }
 

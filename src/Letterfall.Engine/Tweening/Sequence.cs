@@ -16,8 +16,10 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, owner, TweenChann
     /// <summary>Plays the tween together with the one appended last.</summary>
     public Sequence Join(Tween tween)
     {
-        members.Add(tween.WithDelay(lastStart));
-        Duration = Math.Max(Duration, tween.Delay + tween.Duration);
+        members.Add(tween.WithDelay(Delay + lastStart));
+        Duration = Math.Max(Duration, tween.Delay - Delay + tween.Duration);
+
+        // It completes after its members, in the frame in which they all end.
         Runtime.Run.Tweens.MoveToEnd(this);
         return this;
     }
@@ -31,5 +33,11 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, owner, TweenChann
     {
         base.Kill();
         members.ForEach(member => member.Kill());
+    }
+
+    internal override void Postpone(float seconds)
+    {
+        members.ForEach(member => member.Postpone(seconds));
+        base.Postpone(seconds);
     }
 }

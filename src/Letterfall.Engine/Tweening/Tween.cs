@@ -16,6 +16,7 @@ public class Tween
     private Action? completed;
     private Ease ease = Ease.OutQuad;
     private float elapsed;
+    private TweenChannels lost;
 
     /// <param name="begin">Reads the start value, and returns what writes the value at an eased fraction.</param>
     internal Tween(SceneObject owner, object target, TweenChannels channels, float duration, Func<Action<float>>? begin)
@@ -49,7 +50,7 @@ public class Tween
 
     public Tween WithDelay(float seconds)
     {
-        Delay += seconds;
+        Postpone(seconds);
         return this;
     }
 
@@ -68,7 +69,14 @@ public class Tween
     /// <summary>Stops it where it is. It does not complete.</summary>
     public virtual void Kill() => IsActive = false;
 
-    internal void StopWriting() => write = null;
+    /// <summary>Starts it later, and puts it behind the tweens so far, so that it finds the value that they end on.</summary>
+    internal virtual void Postpone(float seconds)
+    {
+        Delay += seconds;
+        tweener.MoveToEnd(this);
+    }
+
+    internal void GiveUp(TweenChannels channels) => lost |= channels & Channels;
 
     internal void Advance(float delta)
     {
@@ -93,12 +101,29 @@ public class Tween
         }
 
         var finished = played >= Duration - Tolerance;
-        write?.Invoke(finished ? 1 : ease.Apply(played / Duration));
+        Write(finished ? 1 : ease.Apply(played / Duration));
         updated?.Invoke();
-        if (finished)
+        if (finished && IsActive)
         {
             IsActive = false;
             completed?.Invoke();
+        }
+    }
+
+    /// <summary>Writes what is still its own: a move that lost one axis goes on along the other.</summary>
+    private void Write(float fraction)
+    {
+        if (lost == TweenChannels.None)
+        {
+            write?.Invoke(fraction);
+        }
+        else if (lost != Channels)
+        {
+            var kept = Owner.LocalPosition;
+            write?.Invoke(fraction);
+            Owner.LocalPosition = lost == TweenChannels.X
+                ? Owner.LocalPosition with { X = kept.X }
+                : Owner.LocalPosition with { Y = kept.Y };
         }
     }
 }

@@ -9,20 +9,22 @@ internal sealed class Tweener
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    /// <summary>Lets a sequence complete after its members, in the frame in which they all end.</summary>
     public void MoveToEnd(Tween tween)
     {
-        tweens[tweens.LastIndexOf(tween)] = null;
-        tweens.Add(tween);
+        if (tweens.LastIndexOf(tween) is >= 0 and var index)
+        {
+            tweens[index] = null;
+            tweens.Add(tween);
+        }
     }
 
     public void TakeOver(Tween newcomer)
     {
         foreach (var tween in tweens)
         {
-            if (tween is { HasBegun: true } && tween.Target == newcomer.Target && (tween.Channels & newcomer.Channels) != 0)
+            if (tween is { HasBegun: true } && tween.Target == newcomer.Target)
             {
-                tween.StopWriting();
+                tween.GiveUp(newcomer.Channels);
             }
         }
     }

@@ -30,7 +30,8 @@ public static class Tweens
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
         Move(target, TweenChannels.Scale, () => target.LocalScale, value => target.LocalScale = value, to, seconds);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
+        target.TweenScale(new Vector3(to), seconds);
 
     public static Tween TweenAngle(this SceneObject target, float to, float seconds) =>
         Move(target, target, TweenChannels.Angle, () => target.Angle, angle => target.Angle = angle, to, seconds);
@@ -57,7 +58,8 @@ public static class Tweens
         });
 
     private static Tween Move(
-        SceneObject owner, object target, TweenChannels channels, Func<float> read, Action<float> write, float to, float seconds) =>
+        SceneObject owner, object target, TweenChannels channels, Func<float> read, Action<float> write,
+        float to, float seconds) =>
         new(owner, target, channels, seconds, () =>
         {
             var from = read();

@@ -40,7 +40,8 @@ public sealed class Canvas : Component
 
     protected override void OnCreate()
     {
-        if (Outermost == this)
+        // A pooled layer is born as a root, and is put under its real canvas afterwards.
+        if (Outermost == this && !(OverrideSorting && Object.Parent is null))
         {
             Object.Size = Screen.Size / UnitSize;
             Object.LocalScale = new Vector3(UnitSize);

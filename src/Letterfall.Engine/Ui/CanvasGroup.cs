@@ -12,7 +12,8 @@ public sealed class CanvasGroup : Component
     public bool TakesHits { get; set; } = true;
 
     /// <summary>The opacity that the groups on and above an object leave it with.</summary>
-    public static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.TryGet<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+    public static float OpacityOf(SceneObject? node) =>
+        node is null ? 1 : (node.TryGet<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
     internal static bool LetsHitsReach(SceneObject? node) =>
         node is null || (node.TryGet<CanvasGroup>() is not { TakesHits: false } && LetsHitsReach(node.Parent));

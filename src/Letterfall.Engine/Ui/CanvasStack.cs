@@ -10,7 +10,7 @@ internal sealed class CanvasStack
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    /// <summary>The layers by sorting order; among equals, the one enabled last is in front.</summary>
+    /// <summary>The layers by sorting order; among equals, an inner one is in front, or else the one enabled last.</summary>
     public List<Canvas> BackToFront()
     {
         layers.Clear();
@@ -19,7 +19,7 @@ internal sealed class CanvasStack
             if (canvas.IsLayer)
             {
                 var index = layers.Count;
-                while (index > 0 && layers[index - 1].SortingOrder > canvas.SortingOrder)
+                while (index > 0 && Covers(layers[index - 1], canvas))
                 {
                     index--;
                 }
@@ -30,4 +30,9 @@ internal sealed class CanvasStack
 
         return layers;
     }
+
+    private static bool Covers(Canvas earlier, Canvas later) =>
+        earlier.SortingOrder == later.SortingOrder
+            ? earlier.Object.IsWithin(later.Object)
+            : earlier.SortingOrder > later.SortingOrder;
 }

@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Ui;
 
-/// <summary>Something that is drawn in its object's rectangle and may catch the pointer there. By itself it draws nothing.</summary>
+/// <summary>
+/// Something that is drawn in its object's rectangle and may catch the pointer there. By itself it draws nothing.
+/// </summary>
 public class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

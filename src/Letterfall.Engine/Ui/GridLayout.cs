@@ -5,7 +5,7 @@ public sealed class GridLayout : LayoutGroup
 {
     private Vector2 cell;
 
-    public int Columns { get; set; } = 2;
+    public int Columns { get; set => SetForLayout(ref field, value); } = 2;
 
     private protected override Vector2 Measure(List<SceneObject> children)
     {

@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Ui;
 
-/// <summary>A sprite, or without one a rounded rectangle: flat, outlined or filled with a gradient. The colour tints it.</summary>
+/// <summary>
+/// A sprite, or without one a rounded rectangle: flat, outlined or filled with a gradient. The colour tints it.
+/// </summary>
 public sealed class Image : Graphic
 {
     /// <summary>A corner radius that makes a pill or a disc of any rectangle.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Letterfall.Engine.Ui;
 
 /// <summary>One line of text that the player can type at the end of, after clicking it.</summary>
@@ -32,9 +34,10 @@ public sealed class InputField : Control
 
     private bool HasFocus => Runtime.Input.FocusedField == this;
 
-    internal void Append(string typed) => Text = string.Concat((Text + typed).Take(MaxLength));
+    internal void Append(string typed) =>
+        Text = string.Concat((Text + typed).EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength));
 
-    internal void DeleteLast() => Text = Text[..Math.Max(Text.Length - 1, 0)];
+    internal void DeleteLast() => Text = string.Concat(Text.EnumerateRunes().SkipLast(1));
 
     protected override void OnClick() => Runtime.Input.FocusedField = this;
 

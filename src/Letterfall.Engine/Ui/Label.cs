@@ -9,20 +9,9 @@ public sealed class Label : Graphic
     private TextLayout? layout;
     private (TextLayout.Settings, Vector2, bool, bool) laidOutFor;
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Object?.InvalidateLayout();
-            }
-        }
-    } = "";
+    public string Text { get; set => SetForLayout(ref field, value); } = "";
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize { get; set => SetForLayout(ref field, value); } = 40;
 
     public FontWeight Weight { get; set; } = FontWeight.Bold;
 

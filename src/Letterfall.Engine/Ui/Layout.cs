@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Ui;
 
-/// <summary>Sizes its object or places its children. All layouts run, innermost first, in a frame that changed a size or the tree.</summary>
+/// <summary>
+/// Sizes its object or places its children. All layouts run, innermost first, in a frame that changed a size or the tree.
+/// </summary>
 public abstract class Layout : Component
 {
     /// <summary>Runs the layouts on and below an object now, for code that needs their result at once.</summary>

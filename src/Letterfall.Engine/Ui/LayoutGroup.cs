@@ -5,12 +5,12 @@ public abstract class LayoutGroup : Layout
 {
     private readonly List<SceneObject> members = [];
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SetForLayout(ref field, value); }
 
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Where the children lie when there is room to spare: one of the points of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public Vector2 Alignment { get; set => SetForLayout(ref field, value); } = Anchor.Center;
 
     /// <summary>Makes the object just wide enough for its children.</summary>
     public bool FitsWidth { get; set; }

@@ -24,7 +24,7 @@ internal sealed class LayoutPass
         {
             stale = false;
             layouts.Sort(DeepestFirst);
-            layouts.ForEach(static layout => layout.Arrange());
+            layouts.ForEach(static layout => EngineLog.Guard(layout, static self => self.Arrange()));
         }
     }
 

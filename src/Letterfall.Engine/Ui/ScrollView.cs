@@ -26,14 +26,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     public float HorizontalPosition
     {
         get => Range.X > 0 ? Hidden.X / Range.X : 0;
-        set => JumpTo(Hidden with { X = value * Range.X });
+        set => JumpTo(value * Range, Vector2.UnitX);
     }
 
     /// <summary>1 shows the top of the content, 0 the bottom.</summary>
     public float VerticalPosition
     {
         get => Range.Y > 0 ? 1 - Hidden.Y / Range.Y : 1;
-        set => JumpTo(Hidden with { Y = (1 - value) * Range.Y });
+        set => JumpTo((1 - value) * Range, Vector2.UnitY);
     }
 
     private Vector2 Range => Vector2.Max(Content.Size - Viewport.Size, Vector2.Zero);
@@ -50,11 +50,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (isDragging, velocity) = (true, default);
+    void IDragHandler.OnGrab(PointerEvent pointer) => (velocity, draggedThisFrame) = (default, default);
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => isDragging = true;
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        var moved = pointer.PositionIn(Viewport) - (pointer with { Position = pointer.Position - pointer.Delta }).PositionIn(Viewport);
+        var before = pointer with { Position = pointer.Position - pointer.Delta };
+        var moved = pointer.PositionIn(Viewport) - before.PositionIn(Viewport);
         var step = new Vector2(-moved.X, moved.Y) * Axes;
         draggedThisFrame += step;
         MoveTo(Hidden + step, Axes);
@@ -82,10 +85,10 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     protected override void OnDisable() => (isDragging, velocity) = (false, default);
 
-    private void JumpTo(Vector2 hidden)
+    private void JumpTo(Vector2 hidden, Vector2 axis)
     {
         velocity = default;
-        MoveTo(hidden, Vector2.One);
+        MoveTo(hidden, axis);
     }
 
     private void MoveTo(Vector2 hidden, Vector2 axes)

@@ -22,7 +22,8 @@ public sealed class StackLayout : LayoutGroup
         foreach (var child in children)
         {
             var aligned = block.Min + (block.Size - child.Size) * Alignment;
-            MoveCorner(child, Vertical ? aligned with { Y = block.Max.Y - used - child.Height } : aligned with { X = block.Min.X + used });
+            var stacked = new Vector2(block.Min.X + used, block.Max.Y - used - child.Height);
+            MoveCorner(child, Vertical ? aligned with { Y = stacked.Y } : aligned with { X = stacked.X });
             used += (Vertical ? child.Height : child.Width) + Spacing;
         }
     }

@@ -6,6 +6,8 @@ public sealed class TextFitter : Layout
     internal override void Arrange()
     {
         var label = Object.Get<Label>();
-        Object.Size = label.Wraps ? Object.Size with { Y = label.PreferredHeight } : Object.Size with { X = label.PreferredWidth };
+        Object.Size = label.Wraps
+            ? Object.Size with { Y = label.PreferredHeight }
+            : Object.Size with { X = label.PreferredWidth };
     }
 }

@@ -5,7 +5,15 @@ public sealed class Toggle : Control
 {
     public event Action<bool>? Changed;
 
-    public ToggleGroup? Group { get; set; }
+    public ToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            ClaimGroup();
+        }
+    }
 
     public bool IsOn
     {
@@ -18,17 +26,24 @@ public sealed class Toggle : Control
             }
 
             field = value;
-            if (value)
-            {
-                Group?.Choose(this);
-            }
-
+            ClaimGroup();
             Changed?.Invoke(value);
         }
     }
 
     public void ClearListeners() => Changed = null;
 
+    // A clone may arrive switched on, without its group having heard of it.
+    protected override void OnCreate() => ClaimGroup();
+
     /// <summary>In a group a click only ever chooses: one of them stays on.</summary>
     protected override void OnClick() => IsOn = Group is not null || !IsOn;
+
+    private void ClaimGroup()
+    {
+        if (IsOn)
+        {
+            Group?.Choose(this);
+        }
+    }
 }

@@ -19,7 +19,8 @@ public static partial class CommonMethod
     public static string ListToString<T>(IEnumerable<T>? list, char separator) =>
         string.Join(separator, list?.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)) ?? []);
 
-    public static string GetText(string format, params object?[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+    public static string GetText(string format, params object?[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
 
     public static float GetPercent(float numerator, float denominator)
     {

@@ -22,7 +22,7 @@ public static class Json
         {
             return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, options ?? Options);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or NotSupportedException)
         {
             return null;
         }

@@ -1,15 +1,23 @@
 namespace Letterfall.Game.Framework;
 
-/// <summary>A manager that is a scene component. A template may place it; otherwise its first use makes an object for it.</summary>
+/// <summary>
+/// A manager that is a scene component. A template may place it; otherwise its first use makes an object for it.
+/// </summary>
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>, new()
 {
-    public static T Instance => Registry.instance ??= Runtime.Scenes.FindAll<T>().FirstOrDefault() ?? SceneObject.Create(typeof(T).Name).Add<T>();
+    public static T Instance =>
+        Registered ??= Runtime.Scenes.FindAll<T>().FirstOrDefault() ?? SceneObject.Create(typeof(T).Name).Add<T>();
 
     /// <summary>Whether a live instance is registered. Unlike <see cref="Instance"/>, asking does not make one.</summary>
-    public static bool IsInstanceUseful => Registry.instance is not null;
+    public static bool IsInstanceUseful => Registered is not null;
 
-    private static Slot Registry => Runtime.State<Slot>();
+    // One that is destroyed while inactive gets no hook in which to give up its place.
+    private static T? Registered
+    {
+        get => Runtime.State<Slot>().instance is { IsDestroyed: false } live ? live : null;
+        set => Runtime.State<Slot>().instance = value;
+    }
 
     protected sealed override void OnCreate()
     {
@@ -34,7 +42,7 @@ public abstract class SceneSingleton<T> : Component
 
     private bool ClaimOnActivate()
     {
-        if ((Registry.instance ??= (T)this) == this)
+        if ((Registered ??= (T)this) == this)
         {
             return true;
         }
@@ -46,9 +54,9 @@ public abstract class SceneSingleton<T> : Component
 
     private void ReleaseOnDeactivate()
     {
-        if (Registry.instance == this)
+        if (Registered == this)
         {
-            Registry.instance = null;
+            Registered = null;
         }
     }
 

@@ -3,7 +3,8 @@ namespace Letterfall.Tests.Support;
 /// <summary>Keeps what the game logs.</summary>
 public sealed class RecordedLog : ILogSink
 {
-    private readonly Dictionary<LogLevel, List<string>> lines = Enum.GetValues<LogLevel>().ToDictionary(level => level, _ => new List<string>());
+    private readonly Dictionary<LogLevel, List<string>> lines =
+        Enum.GetValues<LogLevel>().ToDictionary(level => level, _ => new List<string>());
 
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 

@@ -7,11 +7,14 @@ public partial class TestHost
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
 
     private IEnumerable<Label> Labels =>
-        Run.Scenes.FindAll<Label>().Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0.05f } && IsShown(label.Object));
+        Run.Scenes.FindAll<Label>()
+            .Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0.05f } && IsShown(label.Object));
 
     public static Vector2 CenterOf(SceneObject target) => Camera.Main.WorldToScreen(new Vector3(target.WorldRect.Center, 0));
 
-    /// <summary>Whether an object is on the screen: active, under a canvas, and neither faded out nor scaled to nothing.</summary>
+    /// <summary>
+    /// Whether an object is on the screen: active, under a canvas, and neither faded out nor scaled to nothing.
+    /// </summary>
     public static bool IsShown(SceneObject target) =>
         target.ActiveInTree
         && target.TryGetInParents<Canvas>() is not null
@@ -26,7 +29,8 @@ public partial class TestHost
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
         return Run.Scenes.Roots.SelectMany(ActiveTree)
-            .LastOrDefault(node => node.Name == name && ("/" + node.Path).EndsWith("/" + path, StringComparison.Ordinal) && IsShown(node));
+            .Where(node => node.Name == name && ("/" + node.Path).EndsWith("/" + path, StringComparison.Ordinal))
+            .LastOrDefault(IsShown);
     }
 
     public SceneObject Find(string path) => TryFind(path) ?? throw new InvalidOperationException($"{path} is not shown.");
@@ -42,7 +46,8 @@ public partial class TestHost
     public void Tap(SceneObject target) => TapWhenReady(() => target, target.Path);
 
     /// <summary>Clicks the control that bears a text.</summary>
-    public void TapText(string text) => TapWhenReady(() => Labels.LastOrDefault(label => label.Text == text && CanTap(label.Object))?.Object, text);
+    public void TapText(string text) =>
+        TapWhenReady(() => Labels.LastOrDefault(label => label.Text == text && CanTap(label.Object))?.Object, text);
 
     /// <summary>Clicks a point of the screen, measured from the bottom left.</summary>
     public void Tap(Vector2 point) => Drag(point, point, frames: 0);
@@ -60,7 +65,8 @@ public partial class TestHost
         Step();
     }
 
-    private static IEnumerable<SceneObject> ActiveTree(SceneObject top) => top.Active ? top.Children.SelectMany(ActiveTree).Prepend(top) : [];
+    private static IEnumerable<SceneObject> ActiveTree(SceneObject top) =>
+        top.Active ? top.Children.SelectMany(ActiveTree).Prepend(top) : [];
 
     private void TapWhenReady(Func<SceneObject?> find, string name)
     {

@@ -4,7 +4,8 @@ namespace Letterfall.Game.Framework.Resources;
 public sealed class ObjectGroup(string m_defaultAssetPath, ObjectPool<TemplateInstanceObject> m_templatePool)
 {
     public SceneObject ObtainTemplateInstance(string assetPath, bool useCache) =>
-        TemplateInstanceObject.Obtain(m_templatePool, assetPath.Length > 0 ? assetPath : m_defaultAssetPath, useCache, canRelease: true);
+        TemplateInstanceObject.Obtain(
+            m_templatePool, assetPath.Length > 0 ? assetPath : m_defaultAssetPath, useCache, canRelease: true);
 
     public void ReleaseTemplateInstance(SceneObject? instance)
     {

@@ -66,9 +66,11 @@ public sealed class ObjectGroupManager : Singleton<ObjectGroupManager>
     public void ReleaseUIPageTemplate(SceneObject? instance) => ReleaseSceneObject(Pages, instance);
 
     private void AddGroup(
-        string name, string defaultPath, int capacity = int.MaxValue, float autoRelease = float.MaxValue, float expiry = float.MaxValue)
+        string name, string defaultPath,
+        int capacity = int.MaxValue, float autoRelease = float.MaxValue, float expiry = float.MaxValue)
     {
-        var pool = ObjectPoolManager.Instance.CreateSingleSpawnObjectPool<TemplateInstanceObject>(name, capacity, autoRelease, expiry);
+        var pool = ObjectPoolManager.Instance.CreateSingleSpawnObjectPool<TemplateInstanceObject>(
+            name, capacity, autoRelease, expiry);
         m_mapTemplateGroup.Add(name, new ObjectGroup(defaultPath, pool));
     }
 }

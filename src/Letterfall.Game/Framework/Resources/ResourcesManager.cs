@@ -44,7 +44,8 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
         Runtime.Assets.LoadAsync<Template>(path, template => callback(parent.IsDestroyed ? null : template?.Instantiate(parent)));
     }
 
-    public SceneObject LoadCellTemplate(string path) => TemplateInstanceObject.Obtain(cellTemplatePool, path, useCache: true, canRelease: false);
+    public SceneObject LoadCellTemplate(string path) =>
+        TemplateInstanceObject.Obtain(cellTemplatePool, path, useCache: true, canRelease: false);
 
     public void UnloadCellTemplate(SceneObject cell) => cellTemplatePool.Unspawn(cell);
 }

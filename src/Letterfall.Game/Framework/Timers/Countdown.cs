@@ -11,7 +11,8 @@ public sealed class Countdown : TimerBase
     public Countdown(int seconds, TimeType type, Label? text, Action? onCompleted, int interval, Component? owner)
         : base(seconds, interval, onCompleted, owner) => (timeType, timeText) = (type, text);
 
-    public Countdown(int seconds, TimeType type, Action<int, string>? onUpdate, Action? onCompleted, int interval, Component? owner)
+    public Countdown(
+        int seconds, TimeType type, Action<int, string>? onUpdate, Action? onCompleted, int interval, Component? owner)
         : base(seconds, interval, onCompleted, owner) => (timeType, this.onUpdate) = (type, onUpdate);
 
     public override void Advance()

@@ -1,6 +1,8 @@
 namespace Letterfall.Game.Framework.Timers;
 
-/// <summary>A timer that <see cref="TimerManager"/> steps every tenth of a second. It counts either float or whole seconds.</summary>
+/// <summary>
+/// A timer that <see cref="TimerManager"/> steps every tenth of a second. It counts either float or whole seconds.
+/// </summary>
 public abstract class TimerBase
 {
     protected TimerBase(float duration, float interval, Action? onCompleted, Component? owner)
@@ -50,7 +52,8 @@ public abstract class TimerBase
     public static TimerTrigger RegisterTimerTrigger(float duration, Action? onCompleted, float interval, Component? owner) =>
         new(duration, onCompleted, owner);
 
-    public static Countdown RegisterCountdown(int seconds, TimeType type, Label? text, Action? onCompleted, int interval, Component? owner) =>
+    public static Countdown RegisterCountdown(
+        int seconds, TimeType type, Label? text, Action? onCompleted, int interval, Component? owner) =>
         new(seconds, type, text, onCompleted, interval, owner);
 
     public static Countdown RegisterCountdown(
@@ -67,7 +70,8 @@ public abstract class TimerBase
 
     public void AddTime(int seconds) => AddTime((float)seconds);
 
-    public void AddTime(float seconds) => Shift(seconds, leastRemaining: float.NegativeInfinity, leastDuration: float.NegativeInfinity);
+    public void AddTime(float seconds) =>
+        Shift(seconds, leastRemaining: float.NegativeInfinity, leastDuration: float.NegativeInfinity);
 
     public void SubTimer(int seconds) => Shift(-seconds, leastRemaining: 0, leastDuration: float.NegativeInfinity);
 
