@@ -33,7 +33,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From a literal such as <c>0xFF8A3D</c>.</summary>
-    public static Color Rgb(uint rgb, float alpha = 1) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+    public static Color Rgb(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB", "#RRGGBBAA" or a colour's name. What does not parse gives white.</summary>
     public static bool TryParseHtml(ReadOnlySpan<char> text, out Color color)
