@@ -1,1 +1,27 @@
-return 0;
+using Letterfall.Desktop;
+using Letterfall.Desktop.Hosting;
+using Letterfall.Desktop.Windowing;
+
+return CommandLine.Run(args, Play, Console.Out, Console.Error);
+
+static void Play(DesktopOptions options)
+{
+    using var signals = new QuitSignals();
+    using var folder = DataFolder.Claim(options.DataFolder);
+    var host = DesktopHost.Create(folder);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => host.Log.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
+    var settings = SettingsFile.Load(host.Log, AppContext.BaseDirectory, folder.Path);
+
+    using var window = GameWindow.Open(host.App.ProductName, options.Size, host.Log);
+    using var run = GameLauncher.Start(host, settings, options.Launch);
+    window.SetIcon(run.Assets.Load<Sprite>("Pictures/AppIcon"));
+    using var loop = new GameLoop(window, run);
+    while (!loop.IsClosed && !signals.Received)
+    {
+        loop.RunFrame();
+        loop.WaitForNextFrame();
+    }
+
+    run.Quit();
+    host.Log.Write(LogLevel.Info, "The game was closed.");
+}

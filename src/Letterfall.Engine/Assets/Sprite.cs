@@ -38,5 +38,9 @@ public sealed class Sprite : IAsset<Sprite>, IDisposable
         return new Sprite(recorder.EndRecording());
     }
 
+    /// <summary>Draws the picture from a canvas's origin, stretched to a size.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) =>
+        canvas.DrawPicture(Picture, SKMatrix.CreateScale(width / Size.X, height / Size.Y));
+
     public void Dispose() => Picture.Dispose();
 }

@@ -23,6 +23,8 @@ internal sealed class Voice
     public void Cut()
     {
         (Owner, fadeStep) = (null, gain / FadeFrames);
+
+        // What has not been heard yet needs no fade.
         if (position == 0)
         {
             clip = null;
@@ -35,6 +37,7 @@ internal sealed class Voice
         while (clip is not null && !block.IsEmpty)
         {
             var channels = clip.Channels;
+            position = position == clip.Frames ? 0 : position;
             var frames = clip.Read(position, scratch[..(block.Length / Mixer.Channels * channels)]);
             for (var i = 0; i < frames; i++)
             {
@@ -48,10 +51,6 @@ internal sealed class Voice
             if (frames == 0 || (position == clip.Frames && !loop) || (Owner is null && gain == 0))
             {
                 (Owner, clip) = (null, null);
-            }
-            else if (position == clip.Frames)
-            {
-                position = 0;
             }
         }
     }

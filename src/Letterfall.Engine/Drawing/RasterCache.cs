@@ -34,8 +34,7 @@ internal sealed class RasterCache : IDisposable
             surface.Canvas.ClipRoundRect(outline, antialias: true);
         }
 
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
+        sprite.Draw(surface.Canvas, width, height);
         return surface.Snapshot();
     }
 
