@@ -144,9 +144,10 @@ public sealed class ParticleEmitter : Graphic
         }
 
         var origin = Origin;
-        owed += emitting && clock <= Duration ? Rate * Time.Delta : 0;
-        for (var due = owed; owed >= 1; owed--)
+        var due = emitting && clock <= Duration ? Rate * Time.Delta : 0;
+        for (owed += due; owed >= 1; owed--)
         {
+            // A trail is spread along the way that the emitter came in this frame.
             Emit(clock, Vector2.Lerp(origin, lastOrigin ?? origin, (owed - 1) / due));
         }
 

@@ -18,6 +18,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint gradient = new() { IsAntialias = true };
     private readonly SKPaint picture = new();
+    private readonly SKRoundRect cutOut = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly RasterCache rasters = new();
     private SKCanvas canvas = null!;
@@ -80,6 +81,22 @@ internal sealed class Painter : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>The edge under a face that is yet to be drawn. It is cut away where it would show through that face.</summary>
+    public void FillLip(Rect face, float radius, float depth, Color color)
+    {
+        var lip = face with { Min = face.Min - new Vector2(0, depth) };
+        canvas.Save();
+        if (color.A * opacity < 1)
+        {
+            cutOut.SetRect(ToSkia(face), Fit(radius, face), Fit(radius, face));
+            canvas.ClipRect(ToSkia(lip.Grown(depth)));
+            canvas.ClipRoundRect(cutOut, SKClipOperation.Difference, antialias: true);
+        }
+
+        FillRoundRect(lip, radius, color);
+        canvas.Restore();
+    }
+
     /// <summary>An outline that lies inside the rectangle.</summary>
     public void StrokeRoundRect(Rect rect, float radius, float width, Color color)
     {
@@ -134,6 +151,7 @@ internal sealed class Painter : IDisposable
         stroke.Dispose();
         gradient.Dispose();
         picture.Dispose();
+        cutOut.Dispose();
     }
 
     private static byte Byte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);

@@ -79,9 +79,8 @@ public sealed class Image : Graphic
         if (Lip > 0)
         {
             var rise = new Vector2(0, Lip);
-            rect = rect with { Size = rect.Size - rise };
-            painter.FillRoundRect(rect, CornerRadius, Shade(Material is null ? Color : Material.SecondColor * Color));
-            rect = rect with { Min = rect.Min + rise };
+            rect = new Rect(rect.Min + rise, rect.Size - rise);
+            painter.FillLip(rect, CornerRadius, Lip, Shade(Material is null ? Color : Material.SecondColor * Color));
         }
 
         if (Outline > 0)

@@ -53,6 +53,16 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_lip_does_not_show_through_a_fading_face()
+    {
+        using var stage = new Stage();
+        stage.Put(new CanvasGroup { Alpha = 0.5f }, new Image { Lip = 10 });
+
+        Assert.Equal(stage.Pixel(0, 46), stage.Pixel(0, 0));
+        Assert.InRange(stage.Pixel(0, -46).Red, 100, 120);
+    }
+
+    [Fact]
     public void Recolouring_a_gradient_reaches_every_image_that_shares_it()
     {
         using var stage = new Stage();
@@ -111,7 +121,7 @@ public class DrawingTests
         var pulse = new Clip("Pulse", loops: true).Scale("", (0, 1), (0.2f, 1.1f), (0.4f, 1)).Alpha("", (0, 1), (0.4f, 0.5f));
         var content = Draft("Content", new StackLayout { FitsWidth = true },
             Draft("Text", new Label { Text = "a <color=red>b</color>", Wraps = true }, new TextFitter()),
-            Draft("Tile", new Image { Material = new GradientMaterial(Red, Blue), Lip = 8, CornerRadius = 20 }),
+            Draft("Tile", new Image { Material = new GradientMaterial(Red, Blue), Alpha = 0.5f, Lip = 8, CornerRadius = 20 }),
             Draft("Icon", new Image { Sprite = star, Color = Red }, new Animator { Layers = [StateMachine.Playing(pulse)] }));
         stage.Put(new ScrollView { Content = content }, new Mask(), content);
         stage.Put(new ParticleEmitter { Rate = 60, Lifetime = 0.3f, Sprite = star, Colors = [Red, Blue], Speed = 50 });

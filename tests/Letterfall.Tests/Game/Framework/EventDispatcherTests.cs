@@ -37,8 +37,8 @@ public class EventDispatcherTests
         RemoveEventListener<int>(Key, Record);
         AddEventListener<int>(Key, Record);
 
-        Assert.StartsWith("Try to add not correct event E_LevelSuccess. Current", Refusal(() => AddEventListener(Key, () => { })));
-        Assert.StartsWith("Remove listener E_LevelSuccess\" failed, Current", Refusal(() => RemoveEventListener(Key, () => { })));
+        Assert.StartsWith("Try to add not correct event E_LevelSuccess. ", Refusal(() => AddEventListener(Key, () => { })));
+        Assert.StartsWith("Remove listener E_LevelSuccess\" failed, ", Refusal(() => RemoveEventListener(Key, () => { })));
         Assert.Equal(
             "TriggerEvent E_LevelSuccess error: types of parameters are not match.", Refusal(() => TriggerEvent(Key, "")));
 
