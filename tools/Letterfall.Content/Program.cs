@@ -2,6 +2,7 @@ using System.CommandLine;
 using Letterfall.Content;
 using Letterfall.Content.Art;
 using Letterfall.Content.Sounds;
+using Letterfall.Content.Tables;
 
 // Run from the top of the repository.
 var output = new Option<string>("--output") { Description = "The folder to build into.", Required = true };
@@ -9,7 +10,7 @@ var build = new Command("build", "Turns content/ into the assets that ship with 
 build.SetAction(arguments => Report(() =>
 {
     var builder = new ContentBuilder(Environment.CurrentDirectory, arguments.GetRequiredValue(output));
-    builder.Build(new FontStep(), new ArtStep(), new SoundStep());
+    builder.Build(new FontStep(), new ArtStep(), new TableStep(new CsvTables(), new LexiconWords()), new SoundStep());
 }));
 
 return new RootCommand("Letterfall's content tool") { build }.Parse(args).Invoke();

@@ -26,6 +26,10 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public void ServerTimeAddMinutes(double minutes) => serverTime = serverTime.AddMinutes(minutes);
 
+    public string GetVersion() => IsDebug
+        ? "Debug-" + Runtime.Host.App.Version
+        : CommonMethod.GetText(LocalLanguage.Instance[TextId.Version], Runtime.Host.App.Version);
+
     /// <summary>The version without its dots: 123 for 1.2.3.</summary>
     public int GetIntVersion()
     {

@@ -16,6 +16,21 @@ public static partial class CommonMethod
 
     public static List<int> TryParseListInt(string text, char separator) => [.. text.Split(separator).Select(TryParseInt)];
 
+    /// <summary>Pairs a list of prop ids with a list of counts.</summary>
+    public static List<PropLocalData> ParsePropString(string ids, string counts, char separator)
+    {
+        var (idList, countList) = (TryParseListInt(ids, separator), TryParseListInt(counts, separator));
+        if (idList.Count != countList.Count)
+        {
+            Log.Error("ParsePropString: Lenght not match!");
+            return [];
+        }
+
+        return [.. idList.Zip(countList, (id, count) => new PropLocalData(id, count))];
+    }
+
+    public static string GetMonthName(int month) => LocalLanguage.Instance[TextId.January + month - 1];
+
     public static string ListToString<T>(IEnumerable<T>? list, char separator) =>
         string.Join(separator, list?.Select(item => Convert.ToString(item, CultureInfo.InvariantCulture)) ?? []);
 

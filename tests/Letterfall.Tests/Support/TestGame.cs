@@ -24,5 +24,9 @@ public sealed partial class TestGame : TestHost
         Step(2);
     }
 
-    protected override Run Launch(Host host) => GameLauncher.Start(host, Settings, Options);
+    protected override Run Launch(Host host)
+    {
+        PrepareDataFolder(host);
+        return GameLauncher.Start(host, Settings, Options);
+    }
 }

@@ -1,0 +1,45 @@
+namespace Letterfall.Game.Persistence.Sqlite;
+
+/// <summary>A stored record. Its class is the table, each <see cref="SyncAttribute"/> property a column, the first the key.</summary>
+public abstract class SyncBase
+{
+    private readonly Dictionary<string, DlgtPropertyChanged?> propertyChangedDict = [];
+    private readonly SyncFactory factory;
+
+    protected SyncBase() => factory = SyncFactory.GetOrCreateSyncFactory(GetType()) ?? throw SyncFactory.Unusable(GetType());
+
+    public delegate void DlgtPropertyChanged(object? InOldValue, object? InCurrentValue);
+
+    /// <summary>Sets a column and calls its change callbacks, which a plain assignment does not.</summary>
+    public virtual void OnSyncOne(int InIndex, object? InValue) => factory.OnSyncOne(this, InIndex, InValue);
+
+    /// <summary>Sets the columns from the first on. An override of <see cref="OnSyncOne"/> is not involved.</summary>
+    public virtual void OnSyncAll(object?[] InValues)
+    {
+        for (var i = 0; i < InValues.Length; i++)
+        {
+            factory.OnSyncOne(this, i, InValues[i]);
+        }
+    }
+
+    public void RegisterPropertyChanged(string InPropertyName, DlgtPropertyChanged InPropertyChangedFuc) =>
+        propertyChangedDict[InPropertyName] = propertyChangedDict.GetValueOrDefault(InPropertyName) + InPropertyChangedFuc;
+
+    public void UnRegisterPropertyChanged(string InPropertyName, DlgtPropertyChanged InPropertyChangedFuc)
+    {
+        if (propertyChangedDict.TryGetValue(InPropertyName, out var chain))
+        {
+            propertyChangedDict[InPropertyName] = chain - InPropertyChangedFuc;
+        }
+    }
+
+    public void OnPropertyChanged(string InPropertyName, object? InOldValue, object? InPropertyValue) =>
+        propertyChangedDict.GetValueOrDefault(InPropertyName)?.Invoke(InOldValue, InPropertyValue);
+
+    public override string ToString()
+    {
+        var table = SyncFactory.GetSyncProperty(this);
+        var columns = table.Columns.Select(column => $"{column.Name} = {ConvertTypeUtility.TextOf(column.GetValue(this))}");
+        return $"{table.ClassName} : {string.Join(", ", columns)}";
+    }
+}
