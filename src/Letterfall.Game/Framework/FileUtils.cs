@@ -74,6 +74,8 @@ public static class FileUtils
         }
     }
 
+    public static string GetFileMD5(string path) => File.Exists(path) ? MD5Utils.GetMD5(File.ReadAllBytes(path)) : "";
+
     /// <summary>A routine that fetches a web address or a file and hands over its text, the empty text on any failure.</summary>
     public static IEnumerator LoadTxtFileIEnumerator(string path, Action<string>? callback)
     {

@@ -6,6 +6,8 @@ public static class GameTools
     /// <summary>The version as analytics knows it.</summary>
     public static string Version => "version_android_" + Runtime.Host.App.Version;
 
+    public static string LevelType() => DataManager.Player.PlayLevel < ConfigData.DAILY_GAME_START_ID ? "normal" : "daily";
+
     /// <summary>"1d 5h" from one day up, and "03:04:05" below that.</summary>
     public static string FormatLeftTime(TimeSpan span) =>
         span.Days >= 1

@@ -19,6 +19,8 @@ public class FileUtilsTests
 
         Assert.Empty(Directory.GetFileSystemEntries(at("old")));
         Assert.Equal("é\nb\n", FileUtils.LoadTextFileByPath(at("new/deep/a.txt")));
+        Assert.Equal("55a5408ad1ba589aa21d2629c1df41", FileUtils.GetFileMD5(at("new/moved/c.bin")));
+        Assert.Equal("", FileUtils.GetFileMD5(at("new/b.bin")));
         Assert.Equal(["c.bin"], PathUtils.GetDirectoryFilePath(at("new"), ["bin"]).Select(Path.GetFileName));
     }
 
@@ -48,9 +50,15 @@ public class FileUtilsTests
         var address = new Uri(stage.DataFolder.File(name)).AbsoluteUri;
 
         stage.Root.Add<Probe>().StartRoutine(FileUtils.LoadTxtFileIEnumerator(address, text => loaded = text));
-        SpinWait.SpinUntil(() => { stage.Step(); return loaded is not null; }, TimeSpan.FromSeconds(30));
+        SpinWait.SpinUntil(StepAndLook, TimeSpan.FromSeconds(30));
 
         Assert.Equal(expected, loaded);
+
+        bool StepAndLook()
+        {
+            stage.Step();
+            return loaded is not null;
+        }
     }
 
     [Theory]

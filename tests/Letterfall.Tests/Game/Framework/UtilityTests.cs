@@ -32,6 +32,17 @@ public class UtilityTests
     public void Time_left_is_in_days_or_as_a_clock(string span, string expected) =>
         Assert.Equal(expected, GameTools.FormatLeftTime(TimeSpan.Parse(span, CultureInfo.InvariantCulture)));
 
+    [Theory]
+    [InlineData(100000, "normal")]
+    [InlineData(100001, "daily")]
+    public void The_level_type_follows_the_id_being_played(int level, string expected)
+    {
+        using var game = TestGame.New();
+        DataManager.Player.PlayLevel = level;
+
+        Assert.Equal(expected, GameTools.LevelType());
+    }
+
     [Fact]
     public void A_map_becomes_json_that_quotes_cannot_break_out_of()
     {
