@@ -11,7 +11,8 @@ public sealed class AudioClip : IAsset<AudioClip>, IDisposable
     private readonly SafeFileHandle file;
     private readonly WaveHeader header;
 
-    private AudioClip(string name, SafeFileHandle file, WaveHeader header) => (Name, this.file, this.header) = (name, file, header);
+    private AudioClip(string name, SafeFileHandle file, WaveHeader header) =>
+        (Name, this.file, this.header) = (name, file, header);
 
     public string Name { get; }
 

@@ -1,6 +1,8 @@
 namespace Letterfall.Engine.Audio;
 
-/// <summary>Turns a loud mix down at once and lets it back up slowly, so that sounds which pile up neither clip nor buzz.</summary>
+/// <summary>
+/// Turns a loud mix down at once and lets it back up slowly, so that sounds which pile up neither clip nor buzz.
+/// </summary>
 internal sealed class Limiter
 {
     private const float Knee = 0.7f;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Letterfall.Engine.Storage;
 
-/// <summary>A text file that never outgrows its limit: when it is full, its older half is dropped. Any thread may append.</summary>
+/// <summary>
+/// A text file that never outgrows its limit: when it is full, its older half is dropped. Any thread may append.
+/// </summary>
 public sealed class BoundedFile(string path, int mostBytes)
 {
     private readonly Lock gate = new();
