@@ -1,3 +1,6 @@
+using Letterfall.Templates.Common;
+using Letterfall.Templates.Meta;
+
 namespace Letterfall.Templates;
 
 /// <summary>Every scene and template of the game.</summary>
@@ -5,7 +8,18 @@ public static class TemplateCatalog
 {
     public static void Register(AssetStore assets, SceneLoader scenes)
     {
-        scenes.Add(SceneName.Loading, () => [new SceneObject("Loading").Add<Loading>().Object]);
-        scenes.Add(SceneName.Game, () => [new SceneObject("GApplication").Add<GApplication>().Object]);
+        scenes.Add(SceneName.Loading, () => [Node("Loading").With(new Loading())]);
+        scenes.Add(SceneName.Game, () => [Node("GApplication").With(new GApplication())]);
+
+        // What every screen shares.
+        RootTemplates.Register(assets);
+        TopBarTemplates.Register(assets);
+        ThemeTemplates.Register(assets);
+        LogoTemplates.Register(assets);
+        DialogTemplates.Register(assets);
+        PropIconTemplates.Register(assets);
+
+        // Around the board.
+        HomeTemplates.Register(assets);
     }
 }

@@ -109,14 +109,14 @@ public sealed partial class SceneObject(string name)
     /// <summary>Lets a root outlive the scene that it was made in.</summary>
     public void KeepAcrossScenes() => SceneName = null;
 
-    /// <summary>The descendant at a path of names such as "Top/Gold/Text", active or not, or null.</summary>
+    /// <summary>The object at a path of names such as "Top/Gold/Text" (".." is the parent), active or not, or null.</summary>
     public SceneObject? TryFind(string path)
     {
         var found = this;
         foreach (var step in path.AsSpan().Split('/'))
         {
             var stepName = path.AsSpan(step);
-            found = stepName.IsEmpty ? found : found?.Child(stepName);
+            found = stepName.IsEmpty ? found : stepName is ".." ? found?.Parent : found?.Child(stepName);
         }
 
         return found;

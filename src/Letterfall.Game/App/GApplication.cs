@@ -18,14 +18,20 @@ public sealed class GApplication : Component
         EventDispatcher.TriggerEvent(EventKey.E_ApplicationFocus, focused);
     }
 
-    protected override void OnQuit() => DataManager.Instance.CloseDb();
+    protected override void OnQuit()
+    {
+        CoinsOwed.CreditAll();
+        DataManager.Instance.CloseDb();
+    }
 
     private void StartManagers()
     {
         Tweens.SetCapacity(tweens: 500, sequences: 50);
         ResourcesManager.Instance.Init(10);
         DataManager.Instance.Init();
+        ThemeManager.Instance.Init();
         GameManager.Instance.Init();
         ObjectGroupManager.Instance.Init();
+        GameManager.Instance.StartGame();
     }
 }

@@ -22,6 +22,16 @@ public sealed class GameManager : SceneSingleton<GameManager>
         StartRoutine(InitServerTime());
     }
 
+    public void StartGame()
+    {
+        var root = ResourcesManager.Instance.Instantiate("UI/Root/Root")!;
+        root.Get<Canvas>("Bg").Camera = Camera.Main;
+        root.Get<Canvas>("Game").Camera = Camera.Main;
+        ResourcesManager.Instance.Instantiate("UI/Root/UIRoot")!.Get<Canvas>().Camera = Camera.Main;
+        PageManager.Instance.OpenUI(PageName.Home);
+        AudioManager.Instance.PlayMusic(MusicName.main_bgm);
+    }
+
     public void SetServerTick(long seconds) => SetClock(Zero.AddSeconds(seconds));
 
     public void ServerTimeAddMinutes(double minutes) => serverTime = serverTime.AddMinutes(minutes);

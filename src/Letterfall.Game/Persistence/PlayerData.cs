@@ -123,6 +123,7 @@ public sealed partial class PlayerData : SyncBase
     {
         PlayLevel = level < ConfigData.NORAML_GAME_START_ID ? level + ConfigData.NORAML_GAME_START_ID : level;
         ReachPlayLevel();
+        ThemeManager.Instance.TryUnlockTheme();
         Log.Error($"跳关:{PlayLevel}");
     }
 

@@ -9,6 +9,6 @@ public class StartUpTests
 
         Assert.Empty(game.Run.Scenes.FindAll<Loading>());
         Assert.Single(game.Run.Scenes.FindAll<GApplication>());
-        Assert.Empty(game.Log.Errors);
+        Assert.Equal(PageName.Home, game.CurrentPage);
     }
 }

@@ -1,0 +1,22 @@
+namespace Letterfall.Templates.Common;
+
+/// <summary>What each prop looks like as a reward: "UI/Prop/" and its id.</summary>
+internal static class PropIconTemplates
+{
+    private const int HintDiscount = 10007;
+    private const int ShuffleDiscount = 10008;
+    private const int WordHintDiscount = 10016;
+
+    public static void Register(AssetStore assets)
+    {
+        Add(ConfigData.GOLD_ID, "Coins");
+        Add(ConfigData.HINT_ID1, "Hint");
+        Add(ConfigData.SHUFFLE_ID, "Shuffle");
+        Add(ConfigData.HINT_ID2, "Bolt");
+        Add(HintDiscount, "Discount");
+        Add(ShuffleDiscount, "Discount");
+        Add(WordHintDiscount, "Discount");
+
+        void Add(int propId, string picture) => assets.AddTemplate($"UI/Prop/{propId}", () => Picture(picture, "Pictures/" + picture, 200));
+    }
+}

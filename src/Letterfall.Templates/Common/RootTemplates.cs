@@ -1,0 +1,46 @@
+namespace Letterfall.Templates.Common;
+
+/// <summary>The two trees that everything on screen hangs from: the landscape and the board, and the pages in front of them.</summary>
+internal static class RootTemplates
+{
+    /// <summary>The toast's callers give font sizes for a screen this many times as large as ours.</summary>
+    private const float ToastZoom = 1.5f;
+
+    private static readonly Vector2 SceneSize = new(ConfigData.ORIGINAL_SCENE_WIDTH_I_Old, ConfigData.ORIGINAL_SCENE_HEIGHT_I_Old);
+
+    public static void Register(AssetStore assets)
+    {
+        assets.AddTemplate("UI/Root/Root", Root);
+        assets.AddTemplate("UI/Root/UIRoot", UiRoot);
+    }
+
+    private static SceneObject Root() =>
+        Node("Root",
+            Node("Bg", Sheet("Theme").With(new ThemeChange())).With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape }),
+            Node("Game").With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Board }));
+
+    private static SceneObject UiRoot() =>
+        Node("UIRoot",
+            Sheet("Pages", TopBarTemplates.TopBar(), Sheet("Open"), Sheet("Hidden").With(new CanvasGroup { Alpha = 0, TakesHits = false }))
+                .With(pages => new PageManager { pageRoot = pages.Find("Open"), hiddenPageRoot = pages.Find("Hidden") }),
+            ToastStrip(),
+            Sheet("InputLock", Sheet("LockPanel").With(new AlphaImage()).OnLayer(Layer.InputLock))
+                .With(node => new InputLockManager { mLockPanel = node.Find("LockPanel") }))
+        .With(new Canvas { SortingOrder = Layer.Pages });
+
+    private static SceneObject ToastStrip() =>
+        Node("Toast",
+            Pill("Background", Palette.Night.Faded(0.94f)).Tuned<Image>(image => image.Inset = -36),
+            Node("Message").With(new Label { Weight = FontWeight.SemiBold }),
+            Node("Measure").With(new Label { Weight = FontWeight.SemiBold, Enabled = false }))
+        .Sized(Screen.Width * ToastZoom, Screen.Height * ToastZoom)
+        .Scaled(1 / ToastZoom)
+        .OnLayer(Layer.Toasts)
+        .Animated(Motion.Fade("show"))
+        .With(toast => new Toast
+        {
+            backgroundTransform = toast.Find("Background"),
+            messageTransform = toast.Find("Message"),
+            consText = toast.Get<Label>("Measure"),
+        });
+}
