@@ -36,7 +36,7 @@ public static partial class VeskAnalyReport
     { }
     public static void PutUseProp(int InItemId, int InCostCoins, int InCount, int payfrom) { }
     public static void PutHintConsumeNew(
-        string itemType, int preConsumeSlideWordCount, int preConsumeSlidOppWordCount, int spendCoin, int answerstage,
+        string itemType, int preConsumeSlideWordCount, int preConsumeSlidOppWordCount, int spendCoin, string answerstage,
         string foundBeforeShuffle, string canStrokeAnswers)
     { }
     public static void PutCoinConsumeNew(string consumeItem, int spendCoin) { }

@@ -40,4 +40,13 @@ public sealed partial class StatisticsUtils
     {
         yield return null;
     }
+
+    /// <summary>A new player's milestone shows only in the debug log.</summary>
+    private void LogCustomEventForNewUser(string eventName)
+    {
+        if (isNewUser)
+        {
+            Log.Debug("Milestone: " + eventName);
+        }
+    }
 }

@@ -1,0 +1,10 @@
+namespace Letterfall.Game.Services.Ads;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    Banner,
+    MediumRectangle,
+}
