@@ -1,3 +1,6 @@
+using Letterfall.Desktop.StandIns;
+using Letterfall.Game.Services.Ads;
+using Letterfall.Game.Services.Analytics;
 using Letterfall.Templates;
 
 namespace Letterfall.Desktop;
@@ -10,8 +13,18 @@ public static class GameLauncher
         var run = new Run(host);
         Runtime.Provide(settings);
         Runtime.Provide(options);
+        ProvideStandIns(host);
         TemplateCatalog.Register(run.Assets, run.Scenes);
         run.Scenes.Load(SceneName.Loading);
         return run;
+    }
+
+    /// <summary>A real SDK would take the place of its stand-in here.</summary>
+    private static void ProvideStandIns(Host host)
+    {
+        var events = new EventFile(host.DataFolder);
+        Runtime.Provide<IAdSdk>(StandInAds.Instance);
+        Runtime.Provide<ICloudSdk>(new StandInCloud(events));
+        Runtime.Provide<IAttributionSdk>(new StandInAttribution(events));
     }
 }

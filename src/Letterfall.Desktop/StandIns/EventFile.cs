@@ -1,4 +1,3 @@
-using System.Text;
 using Letterfall.Engine.Storage;
 
 namespace Letterfall.Desktop.StandIns;
@@ -7,9 +6,9 @@ namespace Letterfall.Desktop.StandIns;
 public sealed class EventFile(string folder)
 {
     public const string FileName = "events.jsonl";
-    public const int LargestSize = 256 * 1024;
+    private const int LargestSize = 256 * 1024;
 
-    private readonly string path = Path.Combine(folder, FileName);
+    private readonly BoundedFile file = new(Path.Combine(folder, FileName), LargestSize);
     private bool failureLogged;
 
     public void Write(string service, string name, params ReadOnlySpan<(string Key, object Value)> parameters)
@@ -22,7 +21,7 @@ public sealed class EventFile(string folder)
 
         try
         {
-            Append(Encoding.UTF8.GetBytes(Json.Write(members) + "\n"));
+            file.AppendLine(Json.Write(members));
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -32,17 +31,5 @@ public sealed class EventFile(string folder)
                 Log.Warning($"Events cannot be recorded: {exception.Message}");
             }
         }
-    }
-
-    private void Append(byte[] line)
-    {
-        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > LargestSize)
-        {
-            var all = File.ReadAllBytes(path);
-            var newer = all.AsSpan(Math.Max(0, all.Length - (LargestSize / 2)));
-            AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
-        }
-
-        File.AppendAllBytes(path, line);
     }
 }

@@ -1,8 +1,18 @@
+using Letterfall.Game.Services.Ads;
+using Letterfall.Game.Services.Analytics;
+using Letterfall.Game.Services.Statistics;
+
 namespace Letterfall.Game.App;
 
 /// <summary>The entry component: starts every manager in order and forwards the application's life cycle to them.</summary>
 public sealed class GApplication : Component
 {
+    /// <summary>Coming back after more seconds than this shows an interstitial.</summary>
+    private const double AwayTimeForAd = 180;
+
+    /// <summary>The real time of the last pause or resume.</summary>
+    private double lastTiks;
+
     protected override void OnCreate()
     {
         Log.ShowTag = 0xffff;
@@ -13,9 +23,20 @@ public sealed class GApplication : Component
 
     protected override void OnStart() => StartManagers();
 
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && Time.RealSinceStart - lastTiks > AwayTimeForAd)
+        {
+            AdManager.Instance.ShowInterstitialAd();
+        }
+
+        lastTiks = Time.RealSinceStart;
+    }
+
     protected override void OnFocus(bool focused)
     {
         EventDispatcher.TriggerEvent(EventKey.E_ApplicationFocus, focused);
+        StatisticsUtils.Instance.OnApplicationFocus(focused);
     }
 
     protected override void OnQuit()
@@ -27,11 +48,28 @@ public sealed class GApplication : Component
     private void StartManagers()
     {
         Tweens.SetCapacity(tweens: 500, sequences: 50);
+        StatisticsUtils.Instance.Init(this);
         ResourcesManager.Instance.Init(10);
         DataManager.Instance.Init();
         ThemeManager.Instance.Init();
         GameManager.Instance.Init();
         ObjectGroupManager.Instance.Init();
+        AdManager.Instance.Init();
         GameManager.Instance.StartGame();
+        StatisticsUtils.Instance.StartTrack();
+        CloudAnalyticsManager.Instance.Init();
+        AttributionManager.Instance.Init();
+        StartRoutine(Timer());
+    }
+
+    private static IEnumerator Timer()
+    {
+        var interval = Wait.RealSeconds(StatisticsUtils.TimeInterval);
+        CloudAnalyticsManager.Instance.LogEvent(CloudAnalyticsManager.APPOPEN);
+        while (true)
+        {
+            yield return interval;
+            StatisticsUtils.Instance.OnTimer(StatisticsUtils.TimeInterval);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Letterfall.Game.Services.Analytics;
+
 namespace Letterfall.Game.App;
 
 /// <summary>Owns the game clock, the version texts and the debug flag, and builds the UI roots at start.</summary>
@@ -8,6 +10,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
     private int intVersion = -1;
     private double lastTime;
     private DateTime serverTime = DateTime.MinValue;
+    private DateTime pasueTime;
 
     /// <summary>The game clock: the device's UTC time at start, moved on by real time. Resetting the device's clock does not move it.</summary>
     public DateTime ServerTime => serverTime.AddSeconds(Time.RealSinceStart - lastTime);
@@ -49,6 +52,18 @@ public sealed class GameManager : SceneSingleton<GameManager>
         }
 
         return intVersion;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            pasueTime = ServerTime;
+        }
+        else if ((ServerTime - pasueTime).TotalMinutes >= ConfigData.OFF_LINE_TIME)
+        {
+            VeskAnalyReport.PutUserActiveNew();
+        }
     }
 
     private IEnumerator InitServerTime()

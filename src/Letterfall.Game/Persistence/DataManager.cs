@@ -1,4 +1,5 @@
 using Letterfall.Game.Persistence.Sqlite;
+using Letterfall.Game.Services.Web;
 
 namespace Letterfall.Game.Persistence;
 
@@ -27,6 +28,8 @@ public sealed partial class DataManager : Singleton<DataManager>, IDisposable
 
     public Dictionary<int, BadgeConfig> BadgeConfigs { get; private set; } = [];
 
+    public PlayerTagOnLineData playerTagOnLineData { get; private set; } = new();
+
     public void Init()
     {
         ConfigSQLite3Operate = SQLite3Factory.OpenToRead(DatabaseName.Static, false);
@@ -35,6 +38,7 @@ public sealed partial class DataManager : Singleton<DataManager>, IDisposable
         LevelCfgSQL = SQLite3Factory.OpenToRead(DatabaseName.Levels, false);
 
         LoadPlayer();
+        LoadOnLineData();
         LoadBadgeConfig();
         GetConstantData = new ConstantData(SelectConfigArrayT<ConstantConfig>([nameof(ConstantConfig.Id)], [">"], [0]));
     }
@@ -87,6 +91,12 @@ public sealed partial class DataManager : Singleton<DataManager>, IDisposable
     }
 
     private static int ScaleToScreen(int length) => (int)((float)Screen.Width / ConfigData.ORIGINAL_SCREEN_WIDTH_I * length);
+
+    private void LoadOnLineData()
+    {
+        playerTagOnLineData = PlayerTagOnLineData.Load();
+        PlayerTagOnLineData.LoadOnLineData(fresh => playerTagOnLineData = fresh);
+    }
 
     private void LoadBadgeConfig() => BadgeConfigs = ConfigSQLite3Operate.SelectDictT<BadgeConfig>() ?? [];
 }

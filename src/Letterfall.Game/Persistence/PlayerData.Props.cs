@@ -1,3 +1,6 @@
+using Letterfall.Game.Services.Analytics;
+using Letterfall.Game.Services.Statistics;
+
 namespace Letterfall.Game.Persistence;
 
 public sealed partial class PlayerData
@@ -14,6 +17,7 @@ public sealed partial class PlayerData
 
     public void AddProp(int id, int amount, PropFrom from, bool logReward = true)
     {
+        ReportGain(id, amount, from, logReward);
         SetCount(Entry(id), GetPropCount(id) + amount);
     }
 
@@ -31,7 +35,16 @@ public sealed partial class PlayerData
         return true;
     }
 
-    public bool DebitBalance(int coins) => UseProp(ConfigData.GOLD_ID, coins);
+    public bool DebitBalance(int coins)
+    {
+        var paid = UseProp(ConfigData.GOLD_ID, coins);
+        if (paid)
+        {
+            StatisticsUtils.Instance.SpentCredits();
+        }
+
+        return paid;
+    }
 
     /// <summary>The handler gets the old and the new count, as boxed ints.</summary>
     public void RegisterPropCountChanged(int id, DlgtPropertyChanged handler) =>
@@ -69,6 +82,18 @@ public sealed partial class PlayerData
     {
         dynamicDataDict[id] = record;
         DataMgr.UpdateDynamicData(dynamicDataDict);
+    }
+
+    private static void ReportGain(int id, int amount, PropFrom from, bool logReward)
+    {
+        VeskAnalyReport.PutGetProp(id, amount, from);
+        if (logReward && id is ConfigData.GOLD_ID or ConfigData.HINT_ID1 or ConfigData.SHUFFLE_ID or ConfigData.HINT_ID2)
+        {
+            VeskAnalyReport.PutGetreward_new(
+                Of(ConfigData.GOLD_ID), Of(ConfigData.HINT_ID1), Of(ConfigData.SHUFFLE_ID), Of(ConfigData.HINT_ID2), from.ToString());
+        }
+
+        int Of(int prop) => prop == id ? amount : 0;
     }
 
     private PropLocalData Entry(int id) => propDataDict.TryGetValue(id, out var prop) ? prop : propDataDict[id] = new(id, 0);

@@ -1,5 +1,3 @@
-using Letterfall.Game.Persistence;
-
 namespace Letterfall.Game.Services.Analytics;
 
 /// <summary>Sends the attribution SDK its standard events, each with the level that the player has reached.</summary>
@@ -9,5 +7,5 @@ public sealed class AttributionManager : SceneSingleton<AttributionManager>
     public void Init() { }
 
     public void LogEvent(AttributionEventType type) =>
-        Runtime.Service<IAttributionSdk>().SendEvent(type, "Level", DataManager.Instance.PlayerData.CurrentLevel.ToText());
+        Runtime.Service<IAttributionSdk>().SendEvent(type, "Level", DataManager.Player.CurrentLevel.ToText());
 }

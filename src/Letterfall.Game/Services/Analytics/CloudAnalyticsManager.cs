@@ -1,5 +1,3 @@
-using Letterfall.Game.Persistence;
-
 namespace Letterfall.Game.Services.Analytics;
 
 /// <summary>Sets up the cloud SDK and sends it named events. Those that come before it is set up are dropped.</summary>
@@ -80,7 +78,7 @@ public sealed class CloudAnalyticsManager : SceneSingleton<CloudAnalyticsManager
     {
         if (cloudInitialized)
         {
-            Sdk.LogEvent(name, [.. parameters, ("level", DataManager.Instance.PlayerData.PlayLevel)]);
+            Sdk.LogEvent(name, [.. parameters, ("level", DataManager.Player.PlayLevel)]);
         }
     }
 

@@ -29,6 +29,7 @@ public static partial class VeskAnalyReport
     public static void PutTournamentEnd() { }
 
     // Props and coins.
+    public static void PutGetProp(int InItemId, int InCount, PropFrom InFrom) { }
     public static void PutGetreward_new(
         int addGoldNum, int addHintNum, int addShuffleNum, int addHint2Num, string sourceType,
         string productId = "", float spentMoney = 0, string payType = "", int preGetLeftCoinNum = 0,

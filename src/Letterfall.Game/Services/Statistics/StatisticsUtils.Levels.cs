@@ -28,12 +28,12 @@ public sealed partial class StatisticsUtils
     public void OnFinshedLevel(int level, int wrongTimes, int consumePropCount)
     {
         if (!CommonMethod.IsPlayNewLevel()
-            || GetUserEventData<FinshedLevelEvent>(UserEventType.FinishLevel)?.level == Player.CurrentLevel)
+            || GetUserEventData<FinshedLevelEvent>(UserEventType.FinishLevel)?.level == DataManager.Player.CurrentLevel)
         {
             return;
         }
 
-        SaveUserEventData(new FinshedLevelEvent { level = Player.CurrentLevel });
+        SaveUserEventData(new FinshedLevelEvent { level = DataManager.Player.CurrentLevel });
         if (GetUserEventData<EnterLevelEvent>(UserEventType.EnterLevel) is not { } entered
             || GetUserEventData<EnterForegroundEvent>(UserEventType.EnterForeground) is not { } foreground)
         {
@@ -58,7 +58,7 @@ public sealed partial class StatisticsUtils
             return;
         }
 
-        var level = Player.CurrentLevel;
+        var level = DataManager.Player.CurrentLevel;
         var record = GetUserEventData<EnterLevelEvent>(UserEventType.EnterLevel);
         if (record is null || record.level != level)
         {

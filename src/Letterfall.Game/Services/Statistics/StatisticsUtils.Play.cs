@@ -68,7 +68,7 @@ public sealed partial class StatisticsUtils
         }
 
         Milestone(LogEvent.ADS_FIRST24H_USECOIN200, paidBefore < 200 && record.paidPropCoinTotal >= 200);
-        if (IsIn24h() && !record.isFirstLess50Coin && Player.GetBalance() < 50)
+        if (IsIn24h() && !record.isFirstLess50Coin && DataManager.Player.GetBalance() < 50)
         {
             record.isFirstLess50Coin = true;
             LogCustomEventForNewUser(LogEvent.ADS_FIRST24H_BALANCECOIN50);

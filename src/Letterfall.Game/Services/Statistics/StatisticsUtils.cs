@@ -1,4 +1,3 @@
-using Letterfall.Game.Persistence;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics.Records;
 using static Letterfall.Game.Services.Statistics.Records.UserEventStore;
@@ -30,8 +29,6 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
 
     /// <summary>The component on which to start this class's routines.</summary>
     public Component? biBehaviour { get; private set; }
-
-    private static PlayerData Player => DataManager.Instance.PlayerData;
 
     public void Init(Component behaviour)
     {
@@ -103,7 +100,7 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
     private void CheckNewUser()
     {
         isNewUser = EnginePrefs.GetBool(NewUserKey);
-        if (!isNewUser && Player.CurrentLevel == ConfigData.NORAML_GAME_START_ID)
+        if (!isNewUser && DataManager.Player.CurrentLevel == ConfigData.NORAML_GAME_START_ID)
         {
             isNewUser = true;
             EnginePrefs.SetBool(NewUserKey, true);

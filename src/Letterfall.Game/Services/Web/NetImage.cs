@@ -38,7 +38,7 @@ public sealed class NetImage : SceneSingleton<NetImage>
         }
 
         var cached = File.Exists(path);
-        InImg.Object.Scale = InImgScale;
+        InImg.Object.LocalScale = InImgScale;
         Show(InImg, cached ? path : Path.Combine(localImgPath, InIconOrSprite ? defaultIconName : defaultSpriteName));
         if (!cached && netImgPath.Length > 0)
         {

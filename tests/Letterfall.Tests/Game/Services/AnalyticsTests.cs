@@ -1,5 +1,4 @@
 using Letterfall.Desktop.StandIns;
-using Letterfall.Game.Persistence;
 using Letterfall.Game.Services.Analytics;
 
 namespace Letterfall.Tests.Game.Services;
@@ -9,9 +8,8 @@ public class AnalyticsTests
     [Fact]
     public void Analytics_carry_the_level_played_and_attribution_the_level_reached()
     {
-        using var game = TestGame.New();
-        DataManager.Instance.PlayerData.CurrentLevel = 40010;
-        DataManager.Instance.PlayerData.PlayLevel = 40003;
+        using var game = TestGame.AtLevel(11);
+        DataManager.Player.PlayLevel = 40003;
 
         CloudAnalyticsManager.Instance.LogEvent(CloudAnalyticsManager.LEVELSTART, "map");
         AttributionManager.Instance.LogEvent(AttributionEventType.Rating);

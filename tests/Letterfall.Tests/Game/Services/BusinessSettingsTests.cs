@@ -1,4 +1,3 @@
-using Letterfall.Game.Persistence;
 using Letterfall.Game.Services.Web;
 
 namespace Letterfall.Tests.Game.Services;

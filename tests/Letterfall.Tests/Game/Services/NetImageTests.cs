@@ -32,7 +32,7 @@ public sealed class NetImageTests : IDisposable
     [Fact]
     public void A_shipped_file_is_copied()
     {
-        const string name = "Icons/Play.skp";
+        const string name = "Static.db";
 
         NetImage.Instance.DownloadFromStreamingAssets([name]);
         host.WaitForNetwork(() => File.Exists(Path.Combine(Cache, name)));

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Letterfall.Game.Persistence;
 using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Tests.Game.Services;
@@ -13,7 +12,7 @@ public sealed class StatisticsTests : IDisposable
 
     public StatisticsTests() => game.Log.MinimumLevel = LogLevel.Debug;
 
-    private static PlayerData Player => DataManager.Instance.PlayerData;
+    private static PlayerData Player => DataManager.Player;
 
     private string Milestones =>
         string.Join(' ', game.Log[LogLevel.Debug].Select(line => line.Split("Milestone: ads_")).SelectMany(parts => parts.Skip(1)));
@@ -24,7 +23,7 @@ public sealed class StatisticsTests : IDisposable
         var installed = Time.LocalNow.Ticks / TimeSpan.TicksPerSecond;
 
         game.Wait(26);
-        Player.CurrentLevel = 40003;
+        Enter(40003);
         game.Restart();
         game.Wait(6);
 
@@ -172,7 +171,8 @@ public sealed class StatisticsTests : IDisposable
     private void Enter(int level)
     {
         game.Clock.Advance(TimeSpan.FromSeconds(2));
-        Player.PlayLevel = Player.CurrentLevel = level;
+        Player.OnSyncOne(PlayerData.CurrentLevelColumn, level);
+        Player.PlayLevel = level;
         EventDispatcher.TriggerEvent(EventKey.E_LevelStartAnimFinish);
     }
 }
