@@ -18,6 +18,7 @@ public static class TemplateCatalog
         LogoTemplates.Register(assets);
         DialogTemplates.Register(assets);
         PropIconTemplates.Register(assets);
+        AdCardTemplates.Register(assets);
 
         // Around the board.
         HomeTemplates.Register(assets);

@@ -44,6 +44,14 @@ public sealed partial class StatisticsUtils
         }
     }
 
+    private static void OnPageOpened(string pageName, PageBase page)
+    {
+        if (pageName == PageName.Home)
+        {
+            SaveUserEventData(new UserEvent(UserEventType.EnterHomePage));
+        }
+    }
+
     private void OnUseProp(int propId, int costCoin)
     {
         var record = GetUserEventData<UsePropEvent>(UserEventType.UseProp) ?? new();

@@ -55,6 +55,7 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
         EnginePrefs.SetInt(StartUpTimesKey, startupTimes);
         CheckNewUser();
 
+        EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageOpened, OnPageOpened);
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnEnterLevel);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
         CheckSession();

@@ -99,14 +99,17 @@ public sealed class NetImage : SceneSingleton<NetImage>
     private static void Show(Image image, string path)
     {
         var file = ReadFile(path);
-        if (Sprite.Decode(file.Bytes) is not { } sprite)
+        if (Sprite.Decode(file.Bytes) is { } sprite)
+        {
+            image.Sprite = sprite;
+            image.SetNativeSize();
+        }
+        else
         {
             Log.Error($"The image {path} cannot be shown: {file.Error ?? "It is not a picture."}");
-            return;
         }
 
-        image.Sprite = sprite;
-        image.SetNativeSize();
+        image.Object.TryGet<BackgroundAdapter>()?.Adapter();
     }
 
     /// <summary>Where an image is cached. A name that could lead out of the cache is logged and gives null.</summary>

@@ -50,9 +50,11 @@ public sealed class NetImageTests : IDisposable
         images.LoadLocalImg(first, "bg2.png", new Vector3(2), InIconOrSprite: true);
         Assert.Equal((new Vector2(8, 8), new Vector3(2)), (first.Object.Size, first.Object.LocalScale));
         host.WaitForNetwork(() => first.Object.Size == new Vector2(40, 30));
+        second.Object.Add<BackgroundAdapter>();
         images.LoadLocalImg(second, "bg2.png", Vector3.One, InIconOrSprite: true);
 
         Assert.Equal(new Vector2(40, 30), second.Object.Size);
+        Assert.Equal(Screen.Height, second.Object.Height * second.Object.LocalScale.Y * 1.5f, precision: 1);
         Assert.Single(server.Requests);
     }
 

@@ -28,6 +28,7 @@ public sealed class StatisticsTests : IDisposable
         game.Wait(6);
 
         Assert.Equal(installed, EnginePrefs.GetLong("InstallAppLocalTick"));
+        Assert.InRange(Stored("EnterHomePageTick", "occurTime") - installed, 26, 32);
         Assert.Equal((2, 30), (EnginePrefs.GetInt("StartUpTimes"), EnginePrefs.GetInt("EnterForegroundTotal")));
         Assert.Equal("first24h_session2", Milestones);
     }
