@@ -29,6 +29,7 @@ public class AnalyticsTests
         var sdk = new SlowSdk();
         CloudAnalyticsManager.Instance.Object.Destroy();
         Runtime.Provide<ICloudSdk>(sdk);
+        game.Log.Clear();
 
         CloudAnalyticsManager.Instance.Init();
         game.Step();

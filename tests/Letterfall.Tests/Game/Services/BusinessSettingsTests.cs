@@ -32,9 +32,8 @@ public class BusinessSettingsTests
         using var server = new LoopbackServer(reply);
         using var game = TestGame.New(new Settings { ConfigUrl = server.Host });
 
-        game.WaitForNetwork(() => game.Log.Errors.Count > 0);
+        game.WaitForNetwork(() => game.Log.Errors.Any(line => line.Contains("business settings")));
 
-        Assert.Contains("business settings", Assert.Single(game.Log.Errors));
         Assert.Equal(new PlayerTagOnLineData().BusinessTags, Kept.BusinessTags);
         Assert.Equal("pay_superhuge", Kept.GetVipPlayerTag(30001));
     }

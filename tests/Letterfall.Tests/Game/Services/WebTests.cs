@@ -110,6 +110,7 @@ public class WebTests
         var wire = new CountingHandler();
         using var game = new TestGame { Http = wire };
         game.Start();
+        game.Log.Clear();
 
         VeskAnalyReport.ReportException("IOException", "");
         NetImage.Instance.DownloadFromNet(["bg2.jpg"]);
