@@ -1,5 +1,6 @@
 using Letterfall.Templates.Common;
 using Letterfall.Templates.Meta;
+using Letterfall.Templates.Play;
 
 namespace Letterfall.Templates;
 
@@ -19,6 +20,9 @@ public static class TemplateCatalog
         DialogTemplates.Register(assets);
         PropIconTemplates.Register(assets);
         AdCardTemplates.Register(assets);
+
+        // Play.
+        RewardTemplates.Register(assets);
 
         // Around the board.
         HomeTemplates.Register(assets);

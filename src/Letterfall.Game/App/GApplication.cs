@@ -41,7 +41,7 @@ public sealed class GApplication : Component
 
     protected override void OnQuit()
     {
-        CoinsOwed.CreditAll();
+        RewardOwed.CreditAll();
         DataManager.Instance.CloseDb();
     }
 
