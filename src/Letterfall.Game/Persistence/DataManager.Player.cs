@@ -12,8 +12,8 @@ public sealed partial class DataManager
 
     public void UpdateUserPayData(IReadOnlyDictionary<int, PlayerPayData> InPayBases) => Store(InPayBases.Values);
 
-    public void UpdateRewardGold(int levelId, int gold) =>
-        LocalSQLite3Operate.Update(nameof(LevelLocalData), nameof(LevelLocalData.RewardGold), gold, nameof(LevelLocalData.Level), levelId);
+    public void UpdateRewardGold(int levelId, int gold) => LocalSQLite3Operate.Update(
+        nameof(LevelLocalData), nameof(LevelLocalData.RewardGold), gold, nameof(LevelLocalData.Level), levelId);
 
     private void LoadPlayer()
     {
@@ -43,7 +43,8 @@ public sealed partial class DataManager
         player.InitPlayerData(this, first.CurrentLevel, first.ExtraRewardId, first.ExtraWordCount, props, discounts);
     }
 
-    private void OnGetServerTimeSuccess() => LocalSQLite3Operate.UpdateOrInsert(PlayerDatabase.InstallTime(GameManager.Instance.ServerTime));
+    private void OnGetServerTimeSuccess() =>
+        LocalSQLite3Operate.UpdateOrInsert(PlayerDatabase.InstallTime(GameManager.Instance.ServerTime));
 
     private void Store<T>(IEnumerable<T> records)
         where T : SyncBase

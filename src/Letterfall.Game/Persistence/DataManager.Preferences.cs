@@ -17,7 +17,8 @@ public sealed partial class DataManager
 
     public void SetBool(string key, bool value) => LocalSQLite3Operate.UpdateOrInsert(new PlayerPrefsData(key).SetBool(value));
 
-    public void SetString(string key, string value) => LocalSQLite3Operate.UpdateOrInsert(new PlayerPrefsData(key).SetString(value));
+    public void SetString(string key, string value) =>
+        LocalSQLite3Operate.UpdateOrInsert(new PlayerPrefsData(key).SetString(value));
 
     public void AddInt(string key, int amount) => SetInt(key, GetInt(key) + amount);
 

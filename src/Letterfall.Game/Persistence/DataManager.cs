@@ -64,7 +64,7 @@ public sealed partial class DataManager : Singleton<DataManager>, IDisposable
     public T? SelectConfigById<T>(string id)
         where T : SyncBase, new() => ConfigSQLite3Operate.SelectTbyId<T>(id);
 
-    /// <summary>The rows of Static.db that meet a condition such as <c>["Id", "Id"], ["&gt;", "&lt;"], [0, 9], ["AND"]</c>.</summary>
+    /// <summary>The rows of Static.db that meet a condition such as <c>["Id"], ["&gt;"], [0]</c>.</summary>
     public T[] SelectConfigArrayT<T>(string[] names, string[] operators, object?[] values, string[]? connectors = null)
         where T : SyncBase, new() => ConfigSQLite3Operate.SelectArrayT<T>(names, operators, values, connectors) ?? [];
 

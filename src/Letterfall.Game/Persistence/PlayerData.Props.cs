@@ -106,5 +106,6 @@ public sealed partial class PlayerData
 
     /// <summary>A prop that has no price is not for sale.</summary>
     private bool Pay(int id, int count, int price) =>
-        (price == ConfiguredPrice ? DataMgr.SelectConfigById<PropConfig>(id)?.Price : price) is { } each && DebitBalance(each * count);
+        (price == ConfiguredPrice ? DataMgr.SelectConfigById<PropConfig>(id)?.Price : price) is { } each
+        && DebitBalance(each * count);
 }

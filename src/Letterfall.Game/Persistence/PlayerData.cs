@@ -51,7 +51,8 @@ public sealed partial class PlayerData : SyncBase
 
     private DataManager DataMgr { get => field ?? throw new InvalidOperationException("The player has no data manager."); set; }
 
-    public void InitPlayerData(DataManager manager, Dictionary<int, PropLocalData> props, Dictionary<int, DiscountLocalData> discounts)
+    public void InitPlayerData(
+        DataManager manager, Dictionary<int, PropLocalData> props, Dictionary<int, DiscountLocalData> discounts)
     {
         (DataMgr, propDataDict, dynamicDataDict) = (manager, props, discounts);
         PlayLevel = CurrentLevel;

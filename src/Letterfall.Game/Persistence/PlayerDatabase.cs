@@ -25,7 +25,8 @@ public static class PlayerDatabase
     /// <summary>Adds whatever an existing database lacks, and changes nothing that it has.</summary>
     public static void Complete(SQLite3Operate database)
     {
-        database.AlterAddColumn(nameof(PlayerData), nameof(PlayerData.DailyExtraWords), SQLite3DataType.Text, SQLite3Constraint.Default);
+        database.AlterAddColumn(
+            nameof(PlayerData), nameof(PlayerData.DailyExtraWords), SQLite3DataType.Text, SQLite3Constraint.Default);
         EnsureRow(database, StartingPlayer());
         EnsureRow(database, StartingCoins());
         EnsureRow(database, InstallTime(Time.LocalNow));
@@ -39,7 +40,7 @@ public static class PlayerDatabase
     internal static PropLocalData StartingCoins() => new(ConfigData.GOLD_ID, 200);
 
     internal static PlayerPrefsData InstallTime(DateTime time) =>
-        new PlayerPrefsData(InstallTimeKey).SetString(time.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture));
+        new PlayerPrefsData(InstallTimeKey).SetString(time.ToText(ConfigData.TIME_TYPE_S));
 
     private static bool CheckUpdateUser(SQLite3Operate database) =>
         EnsureTable<PlayerPayData>(database) && EnsureTable<PlayerLoginData>(database);

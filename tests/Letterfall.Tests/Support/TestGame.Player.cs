@@ -24,7 +24,8 @@ public sealed partial class TestGame
         {
             var database = SQLite3Factory.OpenToWrite(DatabaseName.Player);
             PlayerDatabase.Create(database);
-            database.Update(nameof(PlayerData), nameof(PlayerData.CurrentLevel), ConfigData.NORAML_GAME_START_ID + number - 1, "Id = 0");
+            var levelId = ConfigData.NORAML_GAME_START_ID + number - 1;
+            database.Update(nameof(PlayerData), nameof(PlayerData.CurrentLevel), levelId, "Id = 0");
             database.UpdateT(new PropLocalData(ConfigData.GOLD_ID, coins));
             Array.ForEach(PendingTutorials, key => database.UpdateOrInsert(new PlayerPrefsData(key).SetBool(false)));
             Array.ForEach(SeenOnce, key => database.UpdateOrInsert(new PlayerPrefsData(key).SetBool(true)));

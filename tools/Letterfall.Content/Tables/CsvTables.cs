@@ -22,7 +22,8 @@ public sealed class CsvTables : IRowSource
 
     public IEnumerable<SourceRow> Read(StepContext context) => context.SourceFiles(Folder, "*.csv").SelectMany(file =>
     {
-        var name = Path.GetRelativePath(context.Source(Folder), Path.ChangeExtension(file, null)).Split(Path.DirectorySeparatorChar)[0];
+        var path = Path.GetRelativePath(context.Source(Folder), Path.ChangeExtension(file, null));
+        var name = path.Split(Path.DirectorySeparatorChar)[0];
         var table = ShippedTable.All.FirstOrDefault(table => table.Name == name);
         return Read(file, table?.Layout ?? throw new ContentException(file, 1, $"No table named {name} is shipped."));
     });
@@ -71,10 +72,11 @@ public sealed class CsvTables : IRowSource
     private static object Parse(SourceRow row, PropertyInfo column, string text)
     {
         ContentException Expected(string kind) => row.Fault($"{column.Name} must be {kind}, not \"{text}\".");
+        var invariant = CultureInfo.InvariantCulture;
         return Type.GetTypeCode(column.PropertyType) switch
         {
-            TypeCode.Int32 => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : throw Expected("a whole number"),
-            TypeCode.Single => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
+            TypeCode.Int32 => int.TryParse(text, invariant, out var whole) ? whole : throw Expected("a whole number"),
+            TypeCode.Single => float.TryParse(text, NumberStyles.Float, invariant, out var real) && float.IsFinite(real)
                 ? real
                 : throw Expected("a number"),
             TypeCode.Boolean => text is "0" or "1" ? text == "1" : throw Expected("0 or 1"),

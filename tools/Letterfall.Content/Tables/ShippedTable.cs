@@ -29,6 +29,8 @@ public sealed record ShippedTable(string Database, SyncProperty Layout, Func<SQL
     public string Name => Layout.ClassName;
 
     private static ShippedTable Of<T>(string database = DatabaseName.Static)
-        where T : SyncBase =>
-        new(database, SyncFactory.GetSyncProperty<T>(), (file, rows) => file.CreateTable<T>() && file.InsertAllT([.. rows.Cast<T>()]));
+        where T : SyncBase => new(
+        database,
+        SyncFactory.GetSyncProperty<T>(),
+        (file, rows) => file.CreateTable<T>() && file.InsertAllT([.. rows.Cast<T>()]));
 }

@@ -5,7 +5,7 @@ public static class TimeUtility
     public const int LimitTimeKey = TextId.TimeLeft;
 
     /// <summary>The game clock's date, as dates are stored.</summary>
-    public static string Today => GameManager.Instance.ServerTime.ToString(ConfigData.TIME_TYPE_DAY_S, CultureInfo.InvariantCulture);
+    public static string Today => GameManager.Instance.ServerTime.ToText(ConfigData.TIME_TYPE_DAY_S);
 
     /// <summary>How far the game clock is past a stored time.</summary>
     /// <exception cref="FormatException">The text is not a time.</exception>

@@ -2,7 +2,7 @@ using Letterfall.Game.Persistence.Sqlite;
 
 namespace Letterfall.Game.Persistence.SQLite3TableDataTmp;
 
-/// <summary>A prop with its price, and in <c>Extras</c> the id of its discount; or a discount, with its percentage and seconds.</summary>
+/// <summary>A prop, with its price and its discount's id; or a discount, with its percentage and seconds.</summary>
 public sealed class PropConfig : SyncBase
 {
     public PropConfig() { }

@@ -62,7 +62,10 @@ public static class ConvertTypeUtility
         var list = Array.CreateInstance(elementType, pieces.Length);
         foreach (var (i, piece) in pieces.Index())
         {
-            list.SetValue(depth > 1 ? StringToArray(piece, elementType) : Convert.ChangeType(piece, elementType, CultureInfo.InvariantCulture), i);
+            var element = depth > 1
+                ? StringToArray(piece, elementType)
+                : Convert.ChangeType(piece, elementType, CultureInfo.InvariantCulture);
+            list.SetValue(element, i);
         }
 
         return list;

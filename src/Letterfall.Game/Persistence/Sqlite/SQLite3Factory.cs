@@ -73,14 +73,14 @@ public static class SQLite3Factory
     /// <summary>Comparing bytes is much quicker than SQLite's own check, which only a copy that differs has to pass.</summary>
     private static bool IsSound(string path, string shipped)
     {
-        var copy = File.ReadAllBytes(path);
-        if (copy.AsSpan().SequenceEqual(File.ReadAllBytes(shipped)))
+        var length = new FileInfo(path).Length;
+        if (length == new FileInfo(shipped).Length && SameBytes(path, shipped))
         {
             return true;
         }
 
         var database = OpenToRead(path);
-        var sound = copy.Length > 0 && copy.Length % SmallestPage == 0 && database.CheckIntegrity() == SQLite3Result.OK;
+        var sound = length > 0 && length % SmallestPage == 0 && database.CheckIntegrity() == SQLite3Result.OK;
         database.CloseDb();
         if (!sound)
         {
@@ -88,6 +88,22 @@ public static class SQLite3Factory
         }
 
         return sound;
+    }
+
+    private static bool SameBytes(string first, string second)
+    {
+        using FileStream one = File.OpenRead(first), other = File.OpenRead(second);
+        Span<byte> ours = new byte[1 << 16], theirs = new byte[1 << 16];
+        while (one.Read(ours) is > 0 and var count)
+        {
+            other.ReadExactly(theirs[..count]);
+            if (!ours[..count].SequenceEqual(theirs[..count]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool SetAside(string path)

@@ -30,7 +30,8 @@ public sealed partial class SQLite3Operate
         Create(InTableName, " (", InColumnNameAndType, InOverWrite);
 
     /// <summary>Adds a column to a table that exists and lacks it.</summary>
-    public void AlterAddColumn(string InTableName, string InColumnName, SQLite3DataType InColumnType, SQLite3Constraint InConstraint)
+    public void AlterAddColumn(
+        string InTableName, string InColumnName, SQLite3DataType InColumnType, SQLite3Constraint InConstraint)
     {
         if (TableExists(InTableName) && !FieldExists(InTableName, InColumnName))
         {

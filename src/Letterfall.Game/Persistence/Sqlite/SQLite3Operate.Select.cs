@@ -51,7 +51,8 @@ public sealed partial class SQLite3Operate
 
     /// <summary>The rows that meet the condition, by key. Of rows that share a key the first is kept.</summary>
     public Dictionary<int, T>? SelectDictT<T>(string? InSqlStatement = null)
-        where T : SyncBase, new() => ByKey(SelectArrayT<T>(InSqlStatement), key => Convert.ToInt32(key, CultureInfo.InvariantCulture));
+        where T : SyncBase, new() =>
+        ByKey(SelectArrayT<T>(InSqlStatement), key => Convert.ToInt32(key, CultureInfo.InvariantCulture));
 
     public Dictionary<int, T>? SelectDictT<T>(
         string[] InPropertyNames, string[] InOperators, object?[] InExpectedValues, string[]? InConnectOperators = null)
@@ -89,7 +90,8 @@ public sealed partial class SQLite3Operate
         return rows;
     }
 
-    public object? SelectSingleObject(string InColumnName, string InTableName, string InConditionFieldName, object? InConditionValue)
+    public object? SelectSingleObject(
+        string InColumnName, string InTableName, string InConditionFieldName, object? InConditionValue)
     {
         using var statement = Query(Select(InColumnName, InTableName, Pair(InConditionFieldName, InConditionValue)));
         return statement is { ColumnCount: 1 } && StepToRow(statement) ? GetObject(statement, 0) : null;
@@ -108,7 +110,8 @@ public sealed partial class SQLite3Operate
             throw new ArgumentException("Parameter length does not match.");
         }
 
-        return string.Concat(names.Select((name, i) => (i > 0 ? $" {connectors[i - 1]} " : "") + Comparison(name, operators[i], values[i])));
+        return string.Concat(
+            names.Select((name, i) => (i > 0 ? $" {connectors[i - 1]} " : "") + Comparison(name, operators[i], values[i])));
     }
 
     private static Dictionary<TKey, T>? ByKey<TKey, T>(T[]? records, Func<object?, TKey> convert)

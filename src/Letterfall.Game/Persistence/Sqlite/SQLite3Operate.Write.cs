@@ -25,7 +25,11 @@ public sealed partial class SQLite3Operate
         UpdateWhere(InTableName, [Pair(InUpdateFieldName, InUpdateValue)], InCondition);
 
     public bool Update(
-        string InTableName, string InUpdateFieldName, object? InUpdateValue, string InConditionFieldName, object? InConditionValue) =>
+        string InTableName,
+        string InUpdateFieldName,
+        object? InUpdateValue,
+        string InConditionFieldName,
+        object? InConditionValue) =>
         Update(InTableName, InUpdateFieldName, InUpdateValue, Pair(InConditionFieldName, InConditionValue));
 
     public bool UpdateMultiValue(string InTableName, string[] InFieldName, object?[] InValues, string InCondition)
@@ -73,12 +77,14 @@ public sealed partial class SQLite3Operate
         Delete(InTableName, InConditionFieldName, "=", InConditionValue);
 
     public bool Delete(string InTableName, string InConditionFieldName, string InOperator, object? InConditionValue) =>
-        DeleteAndVacuum(Compose("DELETE FROM ", InTableName, " WHERE ", Comparison(InConditionFieldName, InOperator, InConditionValue)));
+        DeleteAndVacuum(
+            Compose("DELETE FROM ", InTableName, " WHERE ", Comparison(InConditionFieldName, InOperator, InConditionValue)));
 
     public bool DeleteAll(string InTableName) => DeleteAndVacuum(Compose("DELETE FROM ", InTableName));
 
     public bool DeleteT<T>(T? InValue)
-        where T : SyncBase => InValue is not null && Delete(Table<T>().ClassName, Table<T>().Key.Name, Table<T>().Key.GetValue(InValue));
+        where T : SyncBase =>
+        InValue is not null && Delete(Table<T>().ClassName, Table<T>().Key.Name, Table<T>().Key.GetValue(InValue));
 
     public bool DeleteAllT<T>()
         where T : SyncBase => DeleteAll(Table<T>().ClassName);

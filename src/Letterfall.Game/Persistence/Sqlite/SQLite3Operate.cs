@@ -107,7 +107,7 @@ public sealed partial class SQLite3Operate
         }
     }
 
-    /// <summary>Reads the whole file: <c>OK</c>, <c>Corrupt</c>, <c>NonDBFile</c>, or what kept it from being read. Logs nothing.</summary>
+    /// <summary>Reads the whole file, and says whether it is sound, damaged or out of reach. Logs nothing.</summary>
     internal SQLite3Result CheckIntegrity()
     {
         if (handle is null)

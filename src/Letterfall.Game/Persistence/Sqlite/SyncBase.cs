@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Persistence.Sqlite;
 
-/// <summary>A stored record. Its class is the table, each <see cref="SyncAttribute"/> property a column, the first the key.</summary>
+/// <summary>A stored record. Its class is the table, each marked property a column, and the first column the key.</summary>
 public abstract class SyncBase
 {
     private readonly Dictionary<string, DlgtPropertyChanged?> propertyChangedDict = [];

@@ -100,7 +100,8 @@ public sealed class SyncFactory
             return;
         }
 
-        var value = InValue.GetType() == InInfo.PropertyType ? InValue : ConvertTypeUtility.ChangeSyncType(InValue, InInfo.PropertyType);
+        var type = InInfo.PropertyType;
+        var value = InValue.GetType() == type ? InValue : ConvertTypeUtility.ChangeSyncType(InValue, type);
         InInfo.SetValue(InObj, value);
         (InObj as SyncBase)?.OnPropertyChanged(InInfo.Name, old, value);
     }

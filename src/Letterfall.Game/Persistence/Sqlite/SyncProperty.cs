@@ -26,5 +26,6 @@ public sealed class SyncProperty(
 
     public bool HasColumn(int index) => index >= 0 && index < InfosLength;
 
-    public PropertyInfo Column(int index) => Infos[index] ?? throw new IndexOutOfRangeException($"{ClassName} has no column {index}.");
+    public PropertyInfo Column(int index) =>
+        Infos[index] ?? throw new IndexOutOfRangeException($"{ClassName} has no column {index}.");
 }

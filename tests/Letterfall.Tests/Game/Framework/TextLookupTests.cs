@@ -1,0 +1,34 @@
+using System.Reflection;
+
+namespace Letterfall.Tests.Game.Framework;
+
+public class TextLookupTests
+{
+    [Fact]
+    public void Every_named_text_has_a_wording_that_is_a_valid_format()
+    {
+        using var game = TestGame.New();
+
+        Assert.All(typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral), field =>
+            Assert.NotEmpty(CommonMethod.GetText(LocalLanguage.Instance[(int)field.GetValue(null)!], 1, 2, 3, 4)));
+        Assert.Equal("", LocalLanguage.Instance[-1]);
+    }
+
+    [Fact]
+    public void Months_are_counted_from_one()
+    {
+        using var game = TestGame.New();
+
+        Assert.Equal(("January", "December"), (CommonMethod.GetMonthName(1), CommonMethod.GetMonthName(12)));
+    }
+
+    [Theory]
+    [InlineData(false, "Version 1.2.3")]
+    [InlineData(true, "Debug-1.2.3")]
+    public void The_version_label_shows_the_debug_flag(bool debug, string label)
+    {
+        using var game = TestGame.New(options: new LaunchOptions(debug));
+
+        Assert.Equal(label, GameManager.Instance.GetVersion());
+    }
+}
