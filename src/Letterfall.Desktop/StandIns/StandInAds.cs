@@ -55,5 +55,6 @@ public sealed class StandInAds : SceneSingleton<StandInAds>, IAdSdk
 
     public void SetViewVisible(AdUnit unit, bool visible) => RefuseView(unit);
 
-    private static void RefuseView(AdUnit unit) => Log.Warning($"The placeholder ads are full-screen only: there is no {unit.Format}.");
+    private static void RefuseView(AdUnit unit) =>
+        Log.Warning($"The placeholder ads are full-screen only: there is no {unit.Format}.");
 }

@@ -18,7 +18,8 @@ public static partial class CommonMethod
         try
         {
             var reply = JsonElement.Parse(call.Reply.Result.Text);
-            if (reply.GetProperty("code").ToString() != "0" || reply.GetProperty("data").GetProperty("city").GetString() is not { } city)
+            if (reply.GetProperty("code").ToString() != "0"
+                || reply.GetProperty("data").GetProperty("city").GetString() is not { } city)
             {
                 return UnknownCity;
             }

@@ -11,7 +11,10 @@ internal static class AdCardTemplates
     private static SceneObject Placeholder() =>
         Node("AdCard",
             Box("Backdrop", Palette.Night, 0).Stretched().Tuned<Image>(image => image.HitTarget = true),
-            Pill("Close", Palette.Glass, Icon("Icon", "Close", 52)).Sized(104).Pinned(Anchor.TopRight, -TopBarMiddle, -TopBarMiddle).Clickable(),
+            Pill("Close", Palette.Glass, Icon("Icon", "Close", 52))
+                .Sized(104)
+                .Pinned(Anchor.TopRight, -TopBarMiddle, -TopBarMiddle)
+                .Clickable(),
             Card("Panel", height: 800,
                 Title(TextId.AdBreak),
                 Emblem("Emblem", "Pictures/Television", 340).FromTop(370),

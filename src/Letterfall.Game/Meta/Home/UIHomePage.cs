@@ -1,3 +1,4 @@
+using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
 
 namespace Letterfall.Game.Meta.Home;
@@ -76,7 +77,10 @@ public sealed class UIHomePage : PageBase
     protected override void OnOpened(bool isBack)
     {
         OfferAccountLink();
+        AdManager.Instance.ShowBannerAd(true);
     }
+
+    protected override void OnBeginClose() => AdManager.Instance.ShowBannerAd(false);
 
     protected override void OnDestroy() => EventDispatcher.RemoveEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
 

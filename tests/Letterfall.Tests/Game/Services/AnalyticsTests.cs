@@ -59,7 +59,8 @@ public class AnalyticsTests
     [InlineData("", "unknown")]
     [InlineData("12345678901234567890", "12345678901234567890")]
     [InlineData("123456789012345678901", "123456789012345678")]
-    public void A_long_error_text_is_shortened(string text, string expected) => Assert.Equal(expected, StringUtils.GetErrorTypeStr(text));
+    public void A_long_error_text_is_shortened(string text, string expected) =>
+        Assert.Equal(expected, StringUtils.GetErrorTypeStr(text));
 
     private sealed class SlowSdk : ICloudSdk
     {

@@ -26,7 +26,8 @@ public sealed class NetImageTests : IDisposable
         Assert.Equal("old", File.ReadAllText(Path.Combine(Cache, "kept.png")));
         Assert.Equal("/Tarnwick/ChapterBg/bg%20%2320.png", server.Requests[^1].Target);
         Assert.Equal(
-            [$"Download image error.\nUrl = {server.Host}/Tarnwick/ChapterBg/missing.png\nError = HTTP 404 NotFound"], host.Log.Errors);
+            [$"Download image error.\nUrl = {server.Host}/Tarnwick/ChapterBg/missing.png\nError = HTTP 404 NotFound"],
+            host.Log.Errors);
     }
 
     [Fact]

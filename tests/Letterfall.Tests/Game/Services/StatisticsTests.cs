@@ -167,7 +167,8 @@ public sealed class StatisticsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static long Stored(string key, string member) => JsonElement.Parse(EnginePrefs.GetString(key)).GetProperty(member).GetInt64();
+    private static long Stored(string key, string member) =>
+        JsonElement.Parse(EnginePrefs.GetString(key)).GetProperty(member).GetInt64();
 
     private void Enter(int level)
     {
