@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Letterfall.Content;
 using Letterfall.Content.Art;
+using Letterfall.Content.Levels;
 using Letterfall.Content.Sounds;
 using Letterfall.Content.Tables;
 
@@ -10,10 +11,20 @@ var build = new Command("build", "Turns content/ into the assets that ship with 
 build.SetAction(arguments => Report(() =>
 {
     var builder = new ContentBuilder(Environment.CurrentDirectory, arguments.GetRequiredValue(output));
-    builder.Build(new FontStep(), new ArtStep(), new TableStep(new CsvTables(), new LexiconWords()), new SoundStep());
+    var tables = new TableStep(new CsvTables(), new LevelRows(), new LexiconWords());
+    builder.Build(new FontStep(), new ArtStep(), new LevelStep(), tables, new SoundStep());
 }));
 
-return new RootCommand("Letterfall's content tool") { build }.Parse(args).Invoke();
+var levels = new Argument<int[]>("levels") { Description = "Level numbers. With none, every level that has no board yet." };
+var seed = new Option<int>("--seed") { Description = "Another seed gives other boards.", DefaultValueFactory = _ => 1 };
+var bake = new Command("bake", "Draws boards that can be finished in any order, and writes them into content/levels.") { levels, seed };
+bake.SetAction(arguments => Report(() =>
+{
+    var count = Baker.BakeFiles(Environment.CurrentDirectory, arguments.GetValue(levels) ?? [], arguments.GetValue(seed));
+    Console.WriteLine($"Boards baked: {count}");
+}));
+
+return new RootCommand("Letterfall's content tool") { build, bake }.Parse(args).Invoke();
 
 static int Report(Action work)
 {

@@ -1,3 +1,4 @@
+using Letterfall.Game.Game.Levels;
 using Letterfall.Game.Persistence.Sqlite;
 
 namespace Letterfall.Game.Persistence;
@@ -12,6 +13,8 @@ public sealed partial class PlayerData : SyncBase
     private const int DailyExtraWordsColumn = 5;
 
     private const string FinishAllLevelsKey = "FinishAllLevels";
+
+    private LevelData? currentLevelData;
 
     public PlayerData() { }
 
@@ -88,6 +91,21 @@ public sealed partial class PlayerData : SyncBase
         }
     }
 
+    /// <summary>The level that was started last, or null before the first start.</summary>
+    public LevelData? GetCurrentLevel() => currentLevelData;
+
+    /// <summary>A level to start. The newest level goes on as it was left, if it is unfinished; any other is built anew.</summary>
+    public LevelData GetLevelDataByLevelId(int id)
+    {
+        if (currentLevelData is { MapData.Answers.Count: > 0 } level && level.LevelCfgId == id && CommonMethod.IsPlayNewLevel())
+        {
+            level.UpdateLevel();
+            return level;
+        }
+
+        return currentLevelData = new LevelData(id);
+    }
+
     public void CurrentLevelBegin()
     {
         levelStartRecordData.Init();
@@ -99,6 +117,7 @@ public sealed partial class PlayerData : SyncBase
         // Asked before moving on: after a replay, the level that follows may be the newest, whose words must stay.
         var wasNewest = CommonMethod.IsPlayNewLevel();
         CheckNewLevel();
+        LevelData.AnalyzeData.FinishedLevel(result: true);
         ClearExtraWord(wasNewest);
     }
 

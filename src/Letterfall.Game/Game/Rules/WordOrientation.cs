@@ -1,0 +1,10 @@
+namespace Letterfall.Game.Game.Rules;
+
+/// <summary>The direction in which a word reads from its first letter. <see cref="Up"/> and <see cref="Left"/> are backward.</summary>
+public enum WordOrientation
+{
+    Right,
+    Up,
+    Left,
+    Down,
+}
