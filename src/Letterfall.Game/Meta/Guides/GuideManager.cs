@@ -1,0 +1,130 @@
+namespace Letterfall.Game.Meta.Guides;
+
+/// <summary>Decides when each tutorial opens and when the rating prompt is due. What it remembers is in <see cref="GuideFlag"/>.</summary>
+public sealed class GuideManager : Singleton<GuideManager>
+{
+    /// <summary>When two share a level, the first one has it.</summary>
+    private static readonly LevelGuide[] LevelGuides =
+    [
+        new(ConstantID.E_Swipe_Level, GuideFlag.SwipeWord, PageName.GuideSwipe),
+        new(ConstantID.E_Shuffle_Level, GuideFlag.Shuffle, PageName.GuideShuffle),
+        new(ConstantID.E_Hint_Level, GuideFlag.Hint, PageName.GuideHint),
+        new(ConstantID.E_Spyglass_Level, GuideFlag.Spyglass, PageName.GuideSpyglass),
+    ];
+
+    private bool mRateUnlocked;
+    private List<int> mRateShowLevels = [];
+
+    private static ConstantData Constants => DataManager.Instance.GetConstantData;
+
+    public void Init()
+    {
+        EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnLevelStartAnimFinish);
+        EventDispatcher.AddEventListener<int>(EventKey.E_LevelSuccess, OnLevelSuccess);
+        EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageOpened, OnPageOpened);
+        MakeDueAtFirst<int>(EventKey.E_UnlockTheme, GuideFlag.ThemeFirstUnlocked, GuideFlag.ThemeCanShow);
+        MakeDueAtFirst<bool>(EventKey.E_ADInterStartShow, GuideFlag.InterShowed, GuideFlag.ShopCanShow);
+        InitRate();
+    }
+
+    /// <summary>Ends the level tutorials once the player is past the last level that has one.</summary>
+    public void CheckLevelGuidActive()
+    {
+        if (GuideFlag.LevelsActive.IsSet && DataManager.Player.CurrentLevel > Constants[ConstantID.E_Guide_Finish_Level])
+        {
+            GuideFlag.LevelsActive.Clear();
+        }
+    }
+
+    public bool NeedShowRate() => GuideFlag.RateShow.IsSet;
+
+    public void TryShowShopGuide()
+    {
+        if (GuideFlag.ShopCanShow.IsSet)
+        {
+            OpenGuideUI(PageName.GuideShop);
+        }
+    }
+
+    /// <summary>Makes a tutorial due when an event happens for the first time ever.</summary>
+    private static void MakeDueAtFirst<T>(EventKey key, GuideFlag happened, GuideFlag due)
+    {
+        if (!happened.IsSet)
+        {
+            EventDispatcher.AddEventListener<T>(key, OnEvent);
+        }
+
+        void OnEvent(T _)
+        {
+            due.Set();
+            happened.Set();
+            EventDispatcher.RemoveEventListener<T>(key, OnEvent);
+        }
+    }
+
+    /// <summary>Queues a tutorial as soon as the in-game page is on top.</summary>
+    private static void OpenGuideUI(string name)
+    {
+        var pages = PageManager.Instance;
+        if (pages.GetCurrentUIName() == PageName.GameMenu)
+        {
+            pages.AddOpenTask(name);
+        }
+        else
+        {
+            pages.RegisterUiClosedEvent(TryAgain);
+        }
+
+        void TryAgain(string closedName, PageBase closed)
+        {
+            pages.UnRegisterUiClosedEvent(TryAgain);
+            OpenGuideUI(name);
+        }
+    }
+
+    private static void OnLevelStartAnimFinish()
+    {
+        if (GuideFlag.LevelsActive.IsSet
+            && Array.Find(LevelGuides, guide => Constants[guide.Level] == DataManager.Player.PlayLevel) is { Pending.IsSet: true } due)
+        {
+            OpenGuideUI(due.Page);
+        }
+    }
+
+    private static void OnPageOpened(string name, PageBase page)
+    {
+        if (name == PageName.Home && GuideFlag.ThemeCanShow.IsSet)
+        {
+            PageManager.Instance.AddOpenTask(PageName.GuideTheme);
+        }
+    }
+
+    private void InitRate()
+    {
+        if (GuideFlag.RateGotoStore.IsSet)
+        {
+            return;
+        }
+
+        var prompt = PageFactory.GetPageConfig(PageName.Rate);
+        if (prompt is null)
+        {
+            Log.Error("DataManager.Instance.SelectConfigById<UiLayerConfig>(UiName.UI_RATE_S) return null!");
+        }
+
+        mRateUnlocked = prompt is null || DataManager.Player.CurrentLevel >= prompt.LevelID;
+        mRateShowLevels = [Constants[ConstantID.E_RateLev_20], Constants[ConstantID.E_RateLev_40]];
+    }
+
+    private void OnLevelSuccess(int wrongSwipes)
+    {
+        if (mRateUnlocked && !GuideFlag.RateGotoStore.IsSet && mRateShowLevels.Contains(DataManager.Player.PlayLevel))
+        {
+            GuideFlag.RateShow.Set();
+        }
+
+        CheckLevelGuidActive();
+    }
+
+    private sealed record LevelGuide(ConstantID Level, GuideFlag Pending, string Page);
+}
