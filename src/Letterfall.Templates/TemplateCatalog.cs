@@ -26,5 +26,10 @@ public static class TemplateCatalog
 
         // Around the board.
         HomeTemplates.Register(assets);
+        SettingsTemplates.Register(assets);
+        CommandTemplates.Register(assets);
+        ThemeListTemplates.Register(assets);
+        CashTemplates.Register(assets);
+        RatingTemplates.Register(assets);
     }
 }

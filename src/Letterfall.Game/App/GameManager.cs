@@ -35,6 +35,14 @@ public sealed class GameManager : SceneSingleton<GameManager>
         AudioManager.Instance.PlayMusic(MusicName.main_bgm);
     }
 
+    public void OpenCommand()
+    {
+        if (IsDebug)
+        {
+            PageManager.Instance.OpenUI(PageName.Command);
+        }
+    }
+
     public void SetServerTick(long seconds) => SetClock(Zero.AddSeconds(seconds));
 
     public void ServerTimeAddMinutes(double minutes) => serverTime = serverTime.AddMinutes(minutes);

@@ -9,6 +9,7 @@ public static class PageName
     public const string Settings = "NewSet";
     public const string Profile = "UIInfo";
     public const string Themes = "UITheme";
+    public const string ThemePreview = "UIThemePreview";
     public const string Cash = "UICash";
     public const string TextTips = "UITextTips";
     public const string WindowTips = "UIWindowTips";
@@ -23,6 +24,7 @@ public static class PageName
     public const string ExtraWord = "ExtraWord";
     public const string HowToPlay = "HowToPlay";
     public const string DailyReward = "DailyReward";
+    public const string RewardBox = "UIRewardBox";
     public const string GetReturnReward = "UIGetReturnReward";
     public const string GuideSwipe = "UIGuideSwipe";
     public const string GuideHint = "UIGuideHint";

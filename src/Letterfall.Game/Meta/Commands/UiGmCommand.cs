@@ -1,0 +1,103 @@
+using Letterfall.Engine.Storage;
+
+namespace Letterfall.Game.Meta.Commands;
+
+/// <summary>The developer's page, for changing the player's state. Only the debug flag opens the way to it.</summary>
+public sealed class UiGmCommand : PageBase
+{
+    private const int FirstLevel = ConfigData.NORAML_GAME_START_ID;
+    private const int LastLevel = FirstLevel + 999;
+    private const string Done = "修改成功。";
+    private const string EnterCount = "请输入正确的数字。";
+
+    private static readonly string[] Tutorials = ["GuideLevelsActive", "GuideShuffle", "GuideHint", "GuideSpyglass"];
+
+    private Label logText = null!;
+
+    public void ShowLog(string InLog) => logText.Text = InLog;
+
+    protected override void OnAwake()
+    {
+        var content = Object.Find("Scroll View/Viewport/Content");
+        logText = content.Get<Label>("Log/Text");
+        BindNumber(content.Find("Level"), "请输入正确的关卡。", SetLevel);
+        BindNumber(content.Find("Gold"), "请输入数字。", amount => Give(ConfigData.GOLD_ID, amount));
+        BindNumber(content.Find("Hint"), EnterCount, amount => Give(ConfigData.HINT_ID1, amount));
+        BindNumber(content.Find("Shuffle"), EnterCount, amount => Give(ConfigData.SHUFFLE_ID, amount));
+        content.Get<Button>("Btn/Clear").AddListener(() => ShowLog(ClearData()));
+        content.Get<Button>("Btn/Guide").AddListener(() => ShowLog(SwitchTutorialsOff()));
+        content.Get<Button>("Close/Button").AddListener(Close);
+    }
+
+    private static string SetLevel(long number)
+    {
+        if (number is < FirstLevel or > LastLevel)
+        {
+            return "请输入40000 - 401000 之间的数字";
+        }
+
+        var level = (int)number;
+        if (level < DataManager.Player.CurrentLevel)
+        {
+            DataManager.Instance.LocalSQLite3Operate.Exec("DELETE FROM LevelLocalData WHERE Level >= " + level.ToText());
+        }
+
+        DataManager.Player.OnSyncOne(PlayerData.CurrentLevelColumn, level);
+        EventDispatcher.TriggerEvent(EventKey.E_ReachNewLevel);
+        ThemeManager.Instance.TryUnlockTheme();
+        return "修改成功，请退到login界面重进游戏";
+    }
+
+    private static string Give(int propId, long amount)
+    {
+        var room = int.MaxValue - DataManager.Player.GetPropCount(propId);
+        if (amount <= 0 || amount >= room)
+        {
+            return $"请输入 0 - {room.ToText()} 之间的数字";
+        }
+
+        DataManager.Player.AddProp(propId, (int)amount, PropFrom.GmCommand);
+        return Done;
+    }
+
+    /// <summary>
+    /// Only the player's database is closed, and nothing opens it again. Every page needs the configuration, so that stays
+    /// open, and the game goes on from memory until the restart.
+    /// </summary>
+    private static string ClearData()
+    {
+        DataManager.Instance.LocalSQLite3Operate.CloseDb();
+        try
+        {
+            File.Delete(Path.Combine(Runtime.Host.DataFolder, DatabaseName.Player));
+            return "清除数据成功，请重启游戏。";
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return $"{DatabaseName.Player} could not be deleted: {exception.Message}";
+        }
+    }
+
+    private static string SwitchTutorialsOff()
+    {
+        Array.ForEach(Tutorials, key => DataManager.Instance.SetBool(key, false));
+        return Done;
+    }
+
+    /// <summary>Makes a row's button run a command on the number in its field, and show the command's answer.</summary>
+    private void BindNumber(SceneObject row, string whenEmpty, Func<long, string> command)
+    {
+        var input = row.Get<InputField>("InputField");
+        row.Get<Button>("Button").AddListener(() =>
+        {
+            if (input.Text.Length == 0)
+            {
+                ShowLog(whenEmpty);
+            }
+            else if (long.TryParse(input.Text, CultureInfo.InvariantCulture, out var number))
+            {
+                ShowLog(command(number));
+            }
+        });
+    }
+}

@@ -1,0 +1,116 @@
+namespace Letterfall.Game.Meta.Options;
+
+/// <summary>The settings: the two audio switches, the ways to the other pages, the publisher's links and the version.</summary>
+public sealed class UINewSet : PageBase
+{
+    private SceneObject musicOnButton = null!;
+    private SceneObject musicOffButton = null!;
+    private SceneObject soundOnButton = null!;
+    private SceneObject soundOffButton = null!;
+    private Button talkToUsBtn = null!;
+    private Button privacyPolicyBtn = null!;
+    private Button manageMyDataBtn = null!;
+    private Button GotoLoginBtn = null!;
+    private Button GotoMapBtn = null!;
+    private Label versionText = null!;
+
+    public void SetMusicSwitchState(bool pOpen) => (musicOnButton.Active, musicOffButton.Active) = (pOpen, !pOpen);
+
+    public void SetSoundSwitchState(bool pOpen) => (soundOnButton.Active, soundOffButton.Active) = (pOpen, !pOpen);
+
+    public void SwitchMusic(bool pOpen)
+    {
+        AudioManager.Instance.MusicSwitch = pOpen;
+        SetMusicSwitchState(pOpen);
+    }
+
+    public void SwitchSound(bool pOpen)
+    {
+        AudioManager.Instance.SoundSwitch = pOpen;
+        SetSoundSwitchState(pOpen);
+    }
+
+    /// <summary>Starts a mail to the publisher, with the game and its version as the subject.</summary>
+    public void OpenMail()
+    {
+        if (ConfigData.AndroidMailTo is { Length: > 0 } address)
+        {
+            var subject = Uri.EscapeDataString($"{ConfigData.GAME_NAME}_Andorid_{Runtime.Host.App.Version}");
+            Runtime.Host.OpenLink($"{address}{(address.Contains('?') ? '&' : '?')}subject={subject}");
+        }
+    }
+
+    public void OnClickTalkToUs() => OpenMail();
+
+    public void OnPrivacyPolicyBtnClicked() => Runtime.Host.OpenLink(ConfigData.PRIVACY_POLICY_URL_S);
+
+    public void OnTermsOfServiceBtnClicked() => Runtime.Host.OpenLink(ConfigData.TERMS_OF_SERVICE_URL_S);
+
+    public void OnGotoLoginBtnClicked() => PageManager.Instance.OpenUI(PageName.Home);
+
+    public void OnGotoMapBtnClicked() => PageManager.Instance.OpenUI(PageName.Map);
+
+    public void OnCloseBtnClicked() => Close();
+
+    /// <summary>Does nothing: the game sells nothing that could be restored.</summary>
+    public void ClickRestore() { }
+
+    protected override void OnAwake()
+    {
+        var middle = Object.Find("Panel/Middle");
+        (musicOnButton, musicOffButton) = (middle.Find("Music/MusicBtn/On"), middle.Find("Music/MusicBtn/Off"));
+        (soundOnButton, soundOffButton) = (middle.Find("Sound/SoundBtn/On"), middle.Find("Sound/SoundBtn/Off"));
+        Bind(middle, "Music/MusicBtn", () => SwitchMusic(!AudioManager.Instance.MusicSwitch));
+        Bind(middle, "Sound/SoundBtn", () => SwitchSound(!AudioManager.Instance.SoundSwitch));
+
+        var botton = Object.Find("Panel/Botton");
+        Bind(botton, "HowToPlay", () => PageManager.Instance.OpenUI(PageName.HowToPlay));
+        Bind(botton, "Restore", ClickRestore).Object.Active = false;
+        talkToUsBtn = Bind(botton, "TalkToUs", OnClickTalkToUs);
+        GotoMapBtn = Bind(botton, "GoToMap", OnGotoMapBtnClicked);
+
+        Bind(Object, "Image", OnCloseBtnClicked);
+        privacyPolicyBtn = Bind(Object, "Panel/PrivacyPolicy", OnPrivacyPolicyBtnClicked);
+        manageMyDataBtn = Bind(Object, "Panel/ManageMyData", OnTermsOfServiceBtnClicked);
+        GotoLoginBtn = Bind(Object, "Panel/GoToLogin", OnGotoLoginBtnClicked);
+
+        versionText = Object.Get<Label>("Panel/Edition");
+        if (GameManager.Instance.IsDebug)
+        {
+            versionText.HitTarget = true;
+            versionText.Object.Add<Button>().AddListener(GameManager.Instance.OpenCommand);
+        }
+    }
+
+    protected override void OnBeginOpen(bool isBack)
+    {
+        StartRoutine(ResetPositionTask());
+        versionText.Text = GameManager.Instance.GetVersion();
+        SetMusicSwitchState(AudioManager.Instance.MusicSwitch);
+        SetSoundSwitchState(AudioManager.Instance.SoundSwitch);
+        OfferWhatLeadsSomewhere();
+    }
+
+    private static Button Bind(SceneObject parent, string path, Action onClick)
+    {
+        var button = parent.Get<Button>(path);
+        button.AddListener(onClick);
+        return button;
+    }
+
+    private void OfferWhatLeadsSomewhere()
+    {
+        var behind = PageManager.Instance.GetCurrentFullPage()?.pageConfig.Name;
+        GotoLoginBtn.Object.Active = behind != PageName.Home;
+        GotoMapBtn.Object.Active = behind != PageName.Map;
+        talkToUsBtn.Object.Active = ConfigData.AndroidMailTo.Length > 0;
+        privacyPolicyBtn.Object.Active = ConfigData.PRIVACY_POLICY_URL_S.Length > 0;
+        manageMyDataBtn.Object.Active = ConfigData.TERMS_OF_SERVICE_URL_S.Length > 0;
+    }
+
+    private IEnumerator ResetPositionTask()
+    {
+        yield return Wait.EndOfFrame;
+        Object.SizeDelta = Vector2.Zero;
+    }
+}
