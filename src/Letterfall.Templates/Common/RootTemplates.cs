@@ -30,8 +30,8 @@ internal static class RootTemplates
 
     private static SceneObject ToastStrip() =>
         Node("Toast",
-            Pill("Background", Palette.Night.Faded(0.94f)).Tuned<Image>(image => image.Inset = -36),
-            Node("Message").With(new Label { Weight = FontWeight.SemiBold }),
+            Pill("Background", Palette.Paper).Tuned<Image>(image => image.Inset = -36),
+            Node("Message").With(new Label { Weight = FontWeight.SemiBold, Color = Palette.Night }),
             Node("Measure").With(new Label { Weight = FontWeight.SemiBold, Enabled = false }))
         .Sized(Screen.Width * ToastZoom, Screen.Height * ToastZoom)
         .Scaled(1 / ToastZoom)

@@ -1,3 +1,5 @@
+using Letterfall.Game.Persistence.Sqlite;
+
 namespace Letterfall.Tests.Support;
 
 public sealed partial class TestGame
@@ -21,5 +23,14 @@ public sealed partial class TestGame
         var page = PageManager.Instance.OpenUI(name, param)!;
         WaitForPage(name);
         return page;
+    }
+
+    /// <summary>Changes this game's copy of the configuration tables. It counts from the next read of a row.</summary>
+    public void EditTables(Action<SQLite3Operate> edit)
+    {
+        var tables = SQLite3Factory.OpenToWriteSpecialFile(DataFolder.File("Static.db"));
+        edit(tables);
+        tables.CloseDb();
+        DataManager.Instance.ClearPool();
     }
 }

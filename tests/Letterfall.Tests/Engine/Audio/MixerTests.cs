@@ -68,9 +68,7 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(host.Listen(0.1).LargestStep(), 0.05, 0.07);
 
         var output = new float[6000];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run.Mixer.Mix(output);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => host.Run.Mixer.Mix(output)));
     }
 
     [Theory]

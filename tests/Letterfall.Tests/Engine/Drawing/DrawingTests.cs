@@ -134,16 +134,13 @@ public class DrawingTests
 
         Assert.Equal(0, AllocatedInASecond());
 
-        long AllocatedInASecond()
+        long AllocatedInASecond() => Allocations.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 60; frame++)
             {
                 stage.Step();
                 stage.Run.Draw(canvas, 135, 240);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 }

@@ -10,5 +10,6 @@ public class StartUpTests
         Assert.Empty(game.Run.Scenes.FindAll<Loading>());
         Assert.Single(game.Run.Scenes.FindAll<GApplication>());
         Assert.Equal(PageName.Home, game.CurrentPage);
+        Assert.Empty(game.Log.Errors);
     }
 }
