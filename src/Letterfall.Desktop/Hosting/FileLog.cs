@@ -13,7 +13,8 @@ public sealed class FileLog(string path, TimeProvider clock, int mostBytes = 1 <
     {
         try
         {
-            file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
+            var time = clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            file.AppendLine($"{time} {level}: {message}");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

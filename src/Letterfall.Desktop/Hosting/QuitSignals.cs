@@ -8,8 +8,11 @@ public sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Catch), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Catch)];
+    public QuitSignals() => registrations =
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Catch),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Catch),
+    ];
 
     public bool Received => received;
 

@@ -9,13 +9,17 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
+    /// <summary>The window starts hidden, so that an attempt at OpenGL that fails is never seen.</summary>
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
     private GameWindow(string title, WindowSize size)
     {
         GlSurface.RequestFormat();
-        window = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlSurface.TryCreate(window) is { } gl)
         {
             surface = gl;
@@ -23,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(window);
-            window = Create(title, size, 0);
+            window = SDL_CreateWindow(title, size.Width, size.Height, Flags);
             surface = window is not null
                 ? new CpuSurface(window)
                 : throw new StartupException($"Letterfall cannot open its window: {SDL_GetError()}");
@@ -128,11 +132,4 @@ public sealed unsafe class GameWindow : IDisposable
             ? WindowSize.Fitting(free.w, free.h)
             : new WindowSize(Screen.Width / 2, Screen.Height / 2);
     }
-
-    /// <summary>It starts hidden, so that an attempt at OpenGL that fails is never seen.</summary>
-    private static SDL_Window* Create(string title, WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
-        title,
-        size.Width,
-        size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

@@ -83,5 +83,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>X11 answers every name with some address, and Skia would crash calling those that it takes for EGL's.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

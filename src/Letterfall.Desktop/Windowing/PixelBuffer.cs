@@ -14,7 +14,8 @@ internal sealed unsafe class PixelBuffer : IDisposable
         bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         Size = size;
         Canvas = new SKCanvas(bitmap);
-        Surface = SDL_CreateSurfaceFrom(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        Surface = SDL_CreateSurfaceFrom(
+            size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetSurfaceBlendMode(Surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
     }
 

@@ -53,6 +53,7 @@ public sealed class GApplication : Component
         DataManager.Instance.Init();
         ThemeManager.Instance.Init();
         GameManager.Instance.Init();
+        AudioManager.Instance.Init();
         ObjectGroupManager.Instance.Init();
         AdManager.Instance.Init();
         GameManager.Instance.StartGame();

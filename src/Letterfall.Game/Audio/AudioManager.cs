@@ -6,6 +6,8 @@ namespace Letterfall.Game.Audio;
 public sealed class AudioManager : SceneSingleton<AudioManager>
 {
     private const string AudioPath = "Audio/";
+    private const string SoundSwitchKey = "SoundSwitchKey";
+    private const string MusicSwitchKey = "MusicSwitchKey";
     private const int SoundAsArrayLen = 9;
 
     private readonly Dictionary<AudioName, AudioClip?> audioPools = new((int)AudioName.Max, new AudioNameComparer());
@@ -31,6 +33,8 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
             {
                 StopMusic();
             }
+
+            DataManager.Instance.SetInt(MusicSwitchKey, value ? 1 : 0);
         }
     }
 
@@ -44,13 +48,15 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
             {
                 StopAudio();
             }
+
+            DataManager.Instance.SetInt(SoundSwitchKey, value ? 1 : 0);
         }
     }
 
     public void Init()
     {
-        musicSwitch = true;
-        soundSwitch = true;
+        musicSwitch = DataManager.Instance.GetInt(MusicSwitchKey, 1) == 1;
+        soundSwitch = DataManager.Instance.GetInt(SoundSwitchKey, 1) == 1;
 
         Object.Add<AudioListener>();
         var soundGameObj = SceneObject.Create("SoundAudioSource", Object);

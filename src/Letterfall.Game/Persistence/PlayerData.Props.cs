@@ -18,6 +18,7 @@ public sealed partial class PlayerData
     public void AddProp(int id, int amount, PropFrom from, bool logReward = true)
     {
         ReportGain(id, amount, from, logReward);
+        AudioManager.Instance.PlaySound(AudioName.get_prop);
         SetCount(Entry(id), GetPropCount(id) + amount);
     }
 

@@ -51,7 +51,8 @@ public sealed class HostingTests : IDisposable
         }
 
         var kept = File.ReadAllLines(path);
-        Assert.Equal(Enumerable.Range(100 - kept.Length, kept.Length).Select(line => $"2026-03-02 10:00:00.000 Info: line {line}"), kept);
+        var newest = Enumerable.Range(100 - kept.Length, kept.Length);
+        Assert.Equal(newest.Select(line => $"2026-03-02 10:00:00.000 Info: line {line}"), kept);
     }
 
     [Fact]

@@ -63,5 +63,6 @@ public static class Effects
     };
 
     /// <summary>The ear finds high notes louder, so each step up is a little softer.</summary>
-    private static Track Swipe(int step) => new Track(0.34).Play(Marimba, SwipeScale[step]).InRoom(0.15f).Finish(0.26f - (0.008f * step));
+    private static Track Swipe(int step) =>
+        new Track(0.34).Play(Marimba, SwipeScale[step]).InRoom(0.15f).Finish(0.26f - (0.008f * step));
 }

@@ -14,9 +14,10 @@ public sealed class SoundStep : IContentStep
     ];
 
     public void Run(StepContext context) => Parallel.Invoke(
-        () => Parallel.ForEach(Enum.GetValues<MusicName>().Except([MusicName.Max]), name => Write(context, name, Music.Record(name))),
-        () => Parallel.ForEach(Enum.GetValues<AudioName>().Except([AudioName.Max]), name => Write(context, name, Effects.Record(name))));
+        () => WriteAll(context, MusicName.Max, Music.Record),
+        () => WriteAll(context, AudioName.Max, Effects.Record));
 
-    private static void Write(StepContext context, Enum name, Track track) =>
-        WaveFile.Write(context.Output($"Bundles/Audio/{name}{AudioClip.FileExtension}"), track.ToSamples(), channels: 2);
+    private static void WriteAll<TName>(StepContext context, TName countMarker, Func<TName, Track> record)
+        where TName : struct, Enum => Parallel.ForEach(Enum.GetValues<TName>().Except([countMarker]), name =>
+            WaveFile.Write(context.Output($"Bundles/Audio/{name}{AudioClip.FileExtension}"), record(name).ToSamples(), channels: 2));
 }
