@@ -123,6 +123,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupException("Letterfall needs a display to open its window on, and found none.");
         }
+
+        // X11 takes plain pixels. Left to itself, SDL would send a CPU picture through a GPU and make the window anew for it.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
     }
 
     private static WindowSize FitDisplay()

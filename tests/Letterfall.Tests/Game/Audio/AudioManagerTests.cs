@@ -66,6 +66,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void A_missing_clip_is_looked_for_once_and_reported_each_time()
     {
+        game.Log.Clear();
         Audio.PlaySound(AudioName.Max);
         Audio.PlaySound(AudioName.Max);
         Audio.PlayMusic(MusicName.Max);
