@@ -17,7 +17,7 @@ build.SetAction(arguments => Report(() =>
 
 var levels = new Argument<int[]>("levels") { Description = "Level numbers. With none, every level that has no board yet." };
 var seed = new Option<int>("--seed") { Description = "Another seed gives other boards.", DefaultValueFactory = _ => 1 };
-var bake = new Command("bake", "Draws boards that can be finished in any order, and writes them into content/levels.") { levels, seed };
+var bake = new Command("bake", "Draws boards that cannot get stuck, into the files of content/levels.") { levels, seed };
 bake.SetAction(arguments => Report(() =>
 {
     var count = Baker.BakeFiles(Environment.CurrentDirectory, arguments.GetValue(levels) ?? [], arguments.GetValue(seed));

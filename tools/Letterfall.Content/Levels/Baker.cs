@@ -3,7 +3,7 @@ using Letterfall.Game.Game.Levels;
 
 namespace Letterfall.Content.Levels;
 
-/// <summary>Draws boards with the game's generator, and keeps the best of the first few that pass the <see cref="BoardCheck"/>.</summary>
+/// <summary>Draws boards with the game's generator, and keeps the best of the first few that pass the checks.</summary>
 public sealed class Baker(BoardCheck check, int seed)
 {
     private const int MostDraws = 20_000;
@@ -51,7 +51,10 @@ public sealed class Baker(BoardCheck check, int seed)
     private static double Penalty(MapData map, IReadOnlyList<string> words)
     {
         var directions = map.ToGrid().FindEverySwipe(words).DistinctBy(swipe => swipe.IsHorizontal).Count();
-        var heights = map.MapEleList.CountBy(element => element.X).OrderBy(column => column.Key).Select(column => column.Value).ToList();
+        var heights = map.MapEleList.CountBy(element => element.X)
+            .OrderBy(column => column.Key)
+            .Select(column => column.Value)
+            .ToList();
         var steps = heights.Zip(heights.Skip(1), (left, right) => Math.Abs(left - right)).DefaultIfEmpty(map.LastRow).Average();
         return Math.Abs(BoardCheck.CountShown(map, words) - (ShownShare * words.Count)) + steps - directions;
     }

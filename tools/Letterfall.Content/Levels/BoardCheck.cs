@@ -25,7 +25,8 @@ public sealed class BoardCheck(IReadOnlyList<string> offensiveWords)
         var search = new PlaySearch(map, level.Words);
         if (!search.AlwaysFinishes)
         {
-            return $"Nothing can be swiped {(search.DeadEnd.Count > 0 ? "after " + string.Join(", ", search.DeadEnd) : "at the start")}.";
+            var moment = search.DeadEnd.Count > 0 ? "after " + string.Join(", ", search.DeadEnd) : "at the start";
+            return $"Nothing can be swiped {moment}.";
         }
 
         if (level.Number < FirstLevelWithBackwardWord && search.ShowsBackwardWord)

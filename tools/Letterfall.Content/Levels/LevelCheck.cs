@@ -32,7 +32,8 @@ public sealed class LevelCheck(IReadOnlySet<string> lexicon)
     private static string? CheckTuning(LevelSource level)
     {
         var recipe = level.Recipe;
-        if (recipe is not { ColLimit: > 0 and <= ConfigData.MAX_COLUMN_CELL_COUNT_I, RowLimit: > 0 and <= ConfigData.MAX_ROW_CELL_COUNT_I }
+        if (recipe.ColLimit is < 1 or > ConfigData.MAX_COLUMN_CELL_COUNT_I
+            || recipe.RowLimit is < 1 or > ConfigData.MAX_ROW_CELL_COUNT_I
             || Height(recipe) > BoardRoom)
         {
             return $"A board of {recipe.ColLimit}x{recipe.RowLimit} does not fit the screen.";

@@ -60,7 +60,8 @@ public static partial class LevelFile
         var words = Expect(1, WordList(), "words EEL> <KELP CORAL")["word"].Captures.Select(word => word.Value).ToList();
         var tuning = Expect(2, Tuning(), "tuning 6x7 Middle targets=1 free=2 backward=20% free-backward=0%");
         var recipe = new MapRecipe(
-            words.ConvertAll(word => word.Trim('<', '>')), words.ConvertAll(ReverseFlag), Number(tuning["columns"]), Number(tuning["rows"]))
+            words.ConvertAll(word => word.Trim('<', '>')), words.ConvertAll(ReverseFlag),
+            Number(tuning["columns"]), Number(tuning["rows"]))
         {
             Graphic = Enum.Parse<GraphicType>(tuning["style"].Value),
             AnswerNum = Number(tuning["targets"]),

@@ -27,10 +27,8 @@ public sealed record LevelSource(string File, int Line, int Number, string Title
     {
         var grid = map.ToGrid();
         var rows = Enumerable.Range(0, map.MapEleList.Max(element => element.Y) + 1).Reverse();
-        return this with
-        {
-            Drawing = [.. rows.Select(y => string.Concat(Enumerable.Range(0, map.LastColumn).Select(x => grid[x, y]?.Letter ?? EmptySlot)))],
-        };
+        string Draw(int y) => string.Concat(Enumerable.Range(0, map.LastColumn).Select(x => grid[x, y]?.Letter ?? EmptySlot));
+        return this with { Drawing = [.. rows.Select(Draw)] };
     }
 
     public ContentException Fault(string problem) => new(File, Line, $"Level {Number}: {problem}");

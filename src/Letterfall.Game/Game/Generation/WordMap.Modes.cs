@@ -124,7 +124,8 @@ public sealed partial class WordMap
     {
         foreach (var cells in finishedWordLayout.Values)
         {
-            if (cells.Exists(cell => cell.IsHorizontal && cell.Col < col) && cells.Exists(cell => cell.IsHorizontal && cell.Col > col))
+            if (cells.Exists(cell => cell.IsHorizontal && cell.Col < col)
+                && cells.Exists(cell => cell.IsHorizontal && cell.Col > col))
             {
                 cells.ForEach(cell => cell.Difficulty++);
             }

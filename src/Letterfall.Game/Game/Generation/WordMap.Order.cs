@@ -13,7 +13,8 @@ public sealed partial class WordMap
         sortWordIndexs.AddRange(words.Skip(1).OrderBy(word => word.Length).Select(word => words.IndexOf(word)));
 
     /// <summary>Takes one of the two longest words left. Long words go first, while there is still room for them.</summary>
-    private int RandomSortWordIndex() => TakeAt(sortWordIndexs, random.Range(Math.Max(0, sortWordIndexs.Count - 2), sortWordIndexs.Count));
+    private int RandomSortWordIndex() =>
+        TakeAt(sortWordIndexs, random.Range(Math.Max(0, sortWordIndexs.Count - 2), sortWordIndexs.Count));
 
     private void GenerateWordLayout()
     {

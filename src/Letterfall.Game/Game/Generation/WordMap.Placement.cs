@@ -117,7 +117,7 @@ public sealed partial class WordMap
         }
     }
 
-    /// <summary>Cuts the grid down to the used block. A letter that lies outside the block, or was written over, is missed here.</summary>
+    /// <summary>Cuts the grid down to the used block. A letter outside it, or written over, shows up as lost.</summary>
     private void ModifyResult()
     {
         var result = new WordLayout?[m_MaxRows, m_MaxCols];

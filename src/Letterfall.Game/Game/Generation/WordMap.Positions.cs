@@ -109,7 +109,7 @@ public sealed partial class WordMap
         return (0, random.Range(0, limitMaxCol));
     }
 
-    /// <summary>A column with room, sought along a target that lies from <paramref name="start"/> up to <paramref name="end"/>.</summary>
+    /// <summary>A column with room, sought along the columns that a target word covers.</summary>
     private int? ColumnThrough(int start, int end, int length) => GetGraphic() switch
     {
         GraphicType.Right => FirstFitting(random.Range(end - 1, end - 4), start, -1, length),

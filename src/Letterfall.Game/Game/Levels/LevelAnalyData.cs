@@ -7,34 +7,49 @@ public sealed class LevelAnalyData
 {
     private const int SecondLevelId = ConfigData.NORAML_GAME_START_ID + 1;
 
+    private DateTime entryDateTime;
     private int extraWordCount;
+    private int slideRightWords;
     private int slideRightExtraWords;
+    private int slideWrongWords;
     private int slideWrongWordsInter;
+    private int useHint1Count;
+    private int useHint2Count;
+    private int useShuffCount;
     private int openShopTime;
     private int noMoneyTime;
+    private float totalSpendCoin;
 
-    public DateTime EntryDateTime { get; private set; }
+    public DateTime EntryDateTime => entryDateTime;
 
-    public int SlideRightWords { get; set; }
+    public int SlideRightWords
+    {
+        get => slideRightWords;
+        set => slideRightWords = value;
+    }
 
-    public int SlideWrongWords { get; set; }
+    public int SlideWrongWords
+    {
+        get => slideWrongWords;
+        set => slideWrongWords = value;
+    }
 
-    public int UseHint1Count { get; private set; }
+    public int UseHint1Count => useHint1Count;
 
-    public int UseHint2Count { get; private set; }
+    public int UseHint2Count => useHint2Count;
 
-    public int UseShuffleCount { get; private set; }
+    public int UseShuffleCount => useShuffCount;
 
     /// <summary>The listed prices of the props used, whether or not they were paid.</summary>
-    public float TotalSpendCoin { get; private set; }
+    public float TotalSpendCoin => totalSpendCoin;
 
     public int ClickShopBtnTimes => openShopTime;
 
-    public int SlideRightWordsNum => SlideRightWords;
+    public int SlideRightWordsNum => slideRightWords;
 
-    public int UseShuffCount => UseShuffleCount;
+    public int UseShuffCount => useShuffCount;
 
-    public int GetSlideWrongWords() => SlideWrongWords;
+    public int GetSlideWrongWords() => slideWrongWords;
 
     /// <summary>The wrong swipes since the last right one, even if that was in an earlier level.</summary>
     public int GetSlideWrongWordsInter() => slideWrongWordsInter;
@@ -43,12 +58,12 @@ public sealed class LevelAnalyData
 
     public void EntryLevel()
     {
-        EntryDateTime = GameManager.Instance.ServerTime;
+        entryDateTime = GameManager.Instance.ServerTime;
         extraWordCount = DataManager.Player.ExtraWordCount;
-        SlideRightWords = SlideWrongWords = slideRightExtraWords = 0;
-        UseHint1Count = UseHint2Count = UseShuffleCount = 0;
+        slideRightWords = slideWrongWords = slideRightExtraWords = 0;
+        useHint1Count = useHint2Count = useShuffCount = 0;
         openShopTime = noMoneyTime = 0;
-        TotalSpendCoin = 0;
+        totalSpendCoin = 0;
 
         if (CommonMethod.IsPlayNewLevel())
         {
@@ -64,14 +79,15 @@ public sealed class LevelAnalyData
     public void FinishedLevel(bool result)
     {
         var extraWords = DataManager.Player.ExtraWordCount - extraWordCount;
-        var playTime = GameManager.Instance.ServerTime - EntryDateTime;
-        VeskAnalyReport.PutLevelPass(result, extraWords, SlideRightWords, SlideWrongWords, playTime.Seconds, openShopTime, noMoneyTime);
+        var playTime = GameManager.Instance.ServerTime - entryDateTime;
+        VeskAnalyReport.PutLevelPass(
+            result, extraWords, slideRightWords, slideWrongWords, playTime.Seconds, openShopTime, noMoneyTime);
         EventDispatcher.TriggerEvent(EventKey.E_ArchiveLevel, DataManager.Player.CurrentLevel);
     }
 
     public void SlideRightWord()
     {
-        SlideRightWords++;
+        slideRightWords++;
         slideWrongWordsInter = 0;
     }
 
@@ -79,25 +95,25 @@ public sealed class LevelAnalyData
 
     public void SlideWrongWord()
     {
-        SlideWrongWords++;
+        slideWrongWords++;
         slideWrongWordsInter++;
     }
 
     public void UseHint1()
     {
-        UseHint1Count++;
+        useHint1Count++;
         AddPrice(ConfigData.HINT_ID1);
     }
 
     public void UseHint2()
     {
-        UseHint2Count++;
+        useHint2Count++;
         AddPrice(ConfigData.HINT_ID2);
     }
 
     public void UseShuffle()
     {
-        UseShuffleCount++;
+        useShuffCount++;
         AddPrice(ConfigData.SHUFFLE_ID);
     }
 
@@ -113,5 +129,5 @@ public sealed class LevelAnalyData
     /// <summary>The game has no tournament, so there is no score to add up.</summary>
     public void CumulativeTourScore() { }
 
-    private void AddPrice(int propId) => TotalSpendCoin += DataManager.Instance.SelectConfigById<PropConfig>(propId)?.Price ?? 0;
+    private void AddPrice(int propId) => totalSpendCoin += DataManager.Instance.SelectConfigById<PropConfig>(propId)?.Price ?? 0;
 }

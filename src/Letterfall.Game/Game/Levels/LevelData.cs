@@ -63,9 +63,10 @@ public sealed class LevelData
     public void UpdateLevel(int shuffleTimes) => MapTools.CreateMap(MapData, shuffleTimes);
 
     public void FoundExtraWord(string word) => DataManager.Instance.LocalSQLite3Operate.Update(
-        nameof(LevelLocalData), nameof(LevelLocalData.ExtraWord), LocalData.AddExtraWord(word), nameof(LevelLocalData.Level), LevelCfgId);
+        nameof(LevelLocalData), nameof(LevelLocalData.ExtraWord), LocalData.AddExtraWord(word),
+        nameof(LevelLocalData.Level), LevelCfgId);
 
-    /// <summary>Stores a compact snapshot of the board, with each cell packed into one number; nothing once the level is done.</summary>
+    /// <summary>Stores a snapshot of the board, each cell packed into one number; nothing once the level is done.</summary>
     public void FoundAnswerWord<T>(IReadOnlyList<string> answers, LetterGrid<T> cells)
         where T : class, IBoardCell
     {

@@ -18,7 +18,8 @@ public sealed partial class LevelMapData
     {
         if (MapRatio == 0)
         {
-            MapRatio = Map.LastRow > Map.LastColumn ? FitToScreen(Map.LastRow, Map.LastColumn) : TableRatio(Map.LastRow, Map.LastColumn);
+            var (rows, columns) = (Map.LastRow, Map.LastColumn);
+            MapRatio = rows > columns ? FitToScreen(rows, columns) : TableRatio(rows, columns);
         }
 
         return MapRatio;
@@ -60,7 +61,9 @@ public sealed partial class LevelMapData
         var rowHeight = (int)((pageHeight - takenByPage) / CanvasScale) / rows;
         var ratio = (float)rowHeight / ConfigData.ORIGINAL_CELL_HEIGHT_I;
 
-        var widthLimit = stretch.Y > stretch.X ? 700 : (ConfigData.ORIGINAL_SCREEN_WIDTH_I * stretch.X / stretch.Y / CanvasScale) - 20;
+        var widthLimit = stretch.Y > stretch.X
+            ? 700
+            : (ConfigData.ORIGINAL_SCREEN_WIDTH_I * stretch.X / stretch.Y / CanvasScale) - 20;
         return ratio * ConfigData.ORIGINAL_CELL_WIDTH_I * columns > widthLimit
             ? MathF.Truncate(widthLimit / columns) / ConfigData.ORIGINAL_CELL_WIDTH_I
             : ratio;

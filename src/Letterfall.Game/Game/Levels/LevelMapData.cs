@@ -73,7 +73,8 @@ public sealed partial class LevelMapData : IAsset<LevelMapData>
             return null;
         }
 
-        var asset = Json.TryRead<LevelMapAsset>(Encoding.UTF8.GetString(content)) ?? throw new InvalidDataException("It is not a level map.");
+        var asset = Json.TryRead<LevelMapAsset>(Encoding.UTF8.GetString(content))
+            ?? throw new InvalidDataException("It is not a level map.");
         return new LevelMapData { CfgID = asset.CfgID, LevelID = asset.LevelID, MapRatio = asset.MapRatio, map = asset.Map };
     }
 

@@ -23,7 +23,8 @@ public sealed class MapData(int lastRow, int lastColumn, List<ElementData> mapEl
     public int MiddleX => (LastColumn - 1) / 2;
 
     /// <summary>Null when a stored board came without its list of letters.</summary>
-    public MapData? Clone() => MapEleList is null ? null : new(LastRow, LastColumn, MapEleList.ConvertAll(element => element.Clone()));
+    public MapData? Clone() =>
+        MapEleList is null ? null : new(LastRow, LastColumn, MapEleList.ConvertAll(element => element.Clone()));
 
     /// <summary>
     /// Whether the words can be played on this board: it has just their letters, each in a slot of its own inside the limits
@@ -57,5 +58,6 @@ public sealed class MapData(int lastRow, int lastColumn, List<ElementData> mapEl
         return grid;
     }
 
-    public override string ToString() => $"{LastRow},{LastColumn}\n{{{string.Concat(MapEleList.Select(element => $"[{element}],"))}}}";
+    public override string ToString() =>
+        $"{LastRow},{LastColumn}\n{{{string.Concat(MapEleList.Select(element => $"[{element}],"))}}}";
 }

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Game.Rules;
 
-/// <summary>The direction in which a word reads from its first letter. <see cref="Up"/> and <see cref="Left"/> are backward.</summary>
+/// <summary>Which way a word reads from its first letter. <see cref="Up"/> and <see cref="Left"/> are backward.</summary>
 public enum WordOrientation
 {
     Right,

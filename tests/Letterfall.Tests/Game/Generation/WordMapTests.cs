@@ -140,7 +140,8 @@ public sealed class WordMapTests
 
     private static List<WordMap> GoodMaps(MapRecipe recipe)
     {
-        var maps = Enumerable.Range(0, 100).Select(seed => new WordMap(recipe, new RandomSource(seed))).Where(map => !map.IsBad).ToList();
+        var attempts = Enumerable.Range(0, 100).Select(seed => new WordMap(recipe, new RandomSource(seed)));
+        var maps = attempts.Where(map => !map.IsBad).ToList();
         Assert.NotEmpty(maps);
         return maps;
     }
