@@ -31,5 +31,6 @@ public static class TemplateCatalog
         ThemeListTemplates.Register(assets);
         CashTemplates.Register(assets);
         RatingTemplates.Register(assets);
+        GiftTemplates.Register(assets);
     }
 }

@@ -1,3 +1,4 @@
+using Letterfall.Game.Meta.ComeBack;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics;
@@ -55,6 +56,7 @@ public sealed class GApplication : Component
         GameManager.Instance.Init();
         AudioManager.Instance.Init();
         ObjectGroupManager.Instance.Init();
+        ReturnRewardManager.Instance.Init();
         AdManager.Instance.Init();
         GameManager.Instance.StartGame();
         StatisticsUtils.Instance.StartTrack();

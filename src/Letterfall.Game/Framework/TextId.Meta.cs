@@ -26,7 +26,6 @@ public static partial class TextId
     public const int WelcomeBack = 81260;
     public const int WelcomeBackOpen = 81261;
     public const int WelcomeBackGifts = 81262;
-    public const int WelcomeBackClaim = 81263;
 
     public const int CashTitle = 81280;
     public const int CashAdded = 81281;

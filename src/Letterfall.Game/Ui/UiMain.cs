@@ -56,7 +56,7 @@ public sealed partial class UiMain : Component
         if (ConfigData.CashEnable)
         {
             cashObj.Active = active;
-            cashLight.Active = CommonMethod.GetUnclaimedCash() is not null;
+            UpdateCashLight();
         }
     }
 
@@ -118,6 +118,7 @@ public sealed partial class UiMain : Component
         DataManager.Player.RegisterPropCountChanged(ConfigData.GOLD_ID, OnGoldChanged);
         PageManager.Instance.RegisterUiOpenedEvent((name, _) => OnRewardPageChanged(name, isOpen: true));
         PageManager.Instance.RegisterUiClosedEvent((name, _) => OnRewardPageChanged(name, isOpen: false));
+        PageManager.Instance.RegisterUiClosedEvent(OnPageClosed);
     }
 
     protected override void OnDestroy() => EventDispatcher.RemoveEventListener<int>(EventKey.E_ShopGoldChangeAnimator, AddCoinAnimator);
@@ -171,6 +172,17 @@ public sealed partial class UiMain : Component
         goldCountUp?.Stop();
         AddCoinAnimator((int)old!);
         goldCountUp = StartRoutine(ChangeGold((int)old, (int)current!));
+    }
+
+    private void UpdateCashLight() => cashLight.Active = CommonMethod.GetUnclaimedCash() is not null;
+
+    /// <summary>The cash page has added whatever the light stood for.</summary>
+    private void OnPageClosed(string pageName, PageBase page)
+    {
+        if (pageName == PageName.Cash)
+        {
+            UpdateCashLight();
+        }
     }
 
     private void OnRewardPageChanged(string pageName, bool isOpen)

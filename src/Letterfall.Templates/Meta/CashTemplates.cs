@@ -10,7 +10,7 @@ internal static class CashTemplates
     private static SceneObject CashPage() =>
         Page<UICash>(
             Backdrop("Image"),
-            Panel(height: 1160,
+            Panel(height: 1210,
                 Title(TextId.CashTitle),
                 CloseButton(),
                 Node("CashBg",
@@ -21,7 +21,7 @@ internal static class CashTemplates
                     .At(0, -236))
                 .FromTop(334),
                 Box("BannerBg", Palette.Well, 36, Text("Text", Style.Heading, "", width: 680)).Sized(760, 112).FromTop(722),
-                Text("Tips", Style.Body).FromTop(834),
-                MainButton("Btn1").Saying(TextId.CashOut).FromBottom(200),
-                Text("Footnote", Style.Note, TextId.CashFootnote).FromBottom(82)));
+                Text("Tips", Style.Body).FromTop(840),
+                MainButton("Btn1").Saying(TextId.CashOut).FromBottom(216),
+                Text("Footnote", Style.Note, TextId.CashFootnote).FromBottom(88)));
 }

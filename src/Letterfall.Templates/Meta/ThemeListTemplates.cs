@@ -73,7 +73,7 @@ internal static class ThemeListTemplates
                 .Containing(Box("Veil", Palette.Night.Faded(0.4f), 32).Stretched(), Icon("Lock", "Lock", 76)),
             Column("Caption", spacing: 16,
                 Text("Name", Style.Action.Left with { Size = 50 }, "", width: 440),
-                CountingBar("Bar", width: 440, height: 50))
+                CountingBar("Bar", width: 440, height: 50).Colored(Palette.Glass))
             .FromLeft(TextLeft),
             Text("Level", Style.Caption.Right, "", width: 230).Wrapped(height: 110).FromRight(40));
 
@@ -83,7 +83,7 @@ internal static class ThemeListTemplates
             Text("Text", Style.Action.Left with { Size = 50 }, TextId.ThemesComingSoon, width: 680).FromLeft(TextLeft));
 
     private static SceneObject Plate(string name, params IEnumerable<SceneObject> children) =>
-        Box(name, Palette.Night.Faded(0.66f), Radius, children).Stretched();
+        Box(name, Palette.Night.Faded(0.82f), Radius, children).Stretched();
 
     private static SceneObject Thumbnail() => Picture("Icon", null, IconSize).Tuned<Image>(image => image.CornerRadius = 32);
 

@@ -29,7 +29,7 @@ public sealed partial class TestGame
             database.UpdateT(new PropLocalData(ConfigData.GOLD_ID, coins));
             Array.ForEach(PendingTutorials, key => database.UpdateOrInsert(new PlayerPrefsData(key).SetBool(false)));
             Array.ForEach(SeenOnce, key => database.UpdateOrInsert(new PlayerPrefsData(key).SetBool(true)));
-            EnginePrefs.SetString("LastSignTime", Time.UtcNow.ToString("d", CultureInfo.InvariantCulture));
+            EnginePrefs.SetString("LastSignTime", Time.UtcNow.ToText(ConfigData.TIME_TYPE_DAY_S));
             EnginePrefs.SetInt("GiftIsGet", 1);
             adjust?.Invoke(database);
             database.CloseDb();

@@ -1,4 +1,5 @@
 using Letterfall.Engine.Storage;
+using Letterfall.Game.Meta.Guides;
 
 namespace Letterfall.Game.Meta.Commands;
 
@@ -10,7 +11,7 @@ public sealed class UiGmCommand : PageBase
     private const string Done = "修改成功。";
     private const string EnterCount = "请输入正确的数字。";
 
-    private static readonly string[] Tutorials = ["GuideLevelsActive", "GuideShuffle", "GuideHint", "GuideSpyglass"];
+    private static readonly GuideFlag[] Tutorials = [GuideFlag.LevelsActive, GuideFlag.Shuffle, GuideFlag.Hint, GuideFlag.Spyglass];
 
     private Label logText = null!;
 
@@ -80,7 +81,7 @@ public sealed class UiGmCommand : PageBase
 
     private static string SwitchTutorialsOff()
     {
-        Array.ForEach(Tutorials, key => DataManager.Instance.SetBool(key, false));
+        Array.ForEach(Tutorials, flag => flag.Clear());
         return Done;
     }
 

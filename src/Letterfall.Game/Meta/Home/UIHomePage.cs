@@ -1,3 +1,5 @@
+using Letterfall.Game.Meta.ComeBack;
+using Letterfall.Game.Meta.DailyGift;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
 
@@ -76,7 +78,15 @@ public sealed class UIHomePage : PageBase
 
     protected override void OnOpened(bool isBack)
     {
+        if (!DailyGiftRecord.Offer())
+        {
+            return;
+        }
+
         OfferAccountLink();
+
+        // No page presents the answer. Asking starts the time away afresh when no reward is due.
+        ReturnRewardManager.Instance.GetCanReceiveConfig();
         AdManager.Instance.ShowBannerAd(true);
     }
 

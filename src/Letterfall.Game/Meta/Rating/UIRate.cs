@@ -1,3 +1,4 @@
+using Letterfall.Game.Meta.Guides;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics;
 
@@ -44,7 +45,7 @@ public sealed class UIRate : PageBase
     /// <summary>After this the player is never asked again.</summary>
     public void GotoStore()
     {
-        DataManager.Instance.SetBool("GuideRateGotoStore", true);
+        GuideFlag.RateGotoStore.Set();
         Runtime.Host.OpenLink(ConfigData.GoogleStoreURL);
     }
 
@@ -52,15 +53,16 @@ public sealed class UIRate : PageBase
 
     protected override void OnBeginOpen(bool isBack)
     {
-        DataManager.Instance.SetBool("GuideRateShow", false);
-        StatisticsUtils.Instance.LogCustomEvent("tutorial_rate_show");
+        GuideFlag.RateShow.Clear();
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.TUTORIAL_RATE_SHOW);
         tips.SetText(ConfigData.GoogleStoreURL.Length > 0 ? TextId.RateInStore : TextId.RateWithoutStore);
     }
 
     protected override void OnOpened(bool isBack) => OnEnterRate(StarCount - 1);
 
     protected override void OnBeginClose() =>
-        StatisticsUtils.Instance.LogCustomEvent("tutorial_rate_finish", new() { ["rateFinishResult"] = mResult.ToString() });
+        StatisticsUtils.Instance.LogCustomEvent(
+            LogEvent.TUTORIAL_RATE_FINISH, new() { [LogEventParameter.RATE_FINISH_RESULT] = mResult.ToString() });
 
     private void Choose(int starIndex, Action<int, bool> showStar)
     {

@@ -1,0 +1,17 @@
+namespace Letterfall.Tests.Game.Meta;
+
+public class SocialLoginRewardTests
+{
+    [Fact]
+    public void ItIsGrantedOncePerInstallation()
+    {
+        using var game = TestGame.AtLevel(3);
+        Assert.True(CommonMethod.CheckAddSocialLoginReward());
+        game.ClaimReward();
+        game.Restart();
+
+        Assert.False(CommonMethod.CheckAddSocialLoginReward());
+        game.Wait(2);
+        Assert.Equal((PageName.Home, "500"), (game.CurrentPage, game.CoinsShown));
+    }
+}
