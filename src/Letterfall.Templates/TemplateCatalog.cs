@@ -22,6 +22,10 @@ public static class TemplateCatalog
         AdCardTemplates.Register(assets);
 
         // Play.
+        BoardTemplates.Register(assets);
+        GameMenuTemplates.Register(assets);
+        AnswerTemplates.Register(assets);
+        PlayEffectTemplates.Register(assets);
         RewardTemplates.Register(assets);
 
         // Around the board.

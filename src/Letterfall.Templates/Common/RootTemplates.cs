@@ -1,3 +1,5 @@
+using Letterfall.Templates.Play;
+
 namespace Letterfall.Templates.Common;
 
 /// <summary>The two trees that everything on screen hangs from: the landscape and the board, and the pages in front of them.</summary>
@@ -17,7 +19,8 @@ internal static class RootTemplates
     private static SceneObject Root() =>
         Node("Root",
             Node("Bg", Sheet("Theme").With(new ThemeChange())).With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape }),
-            Node("Game").With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Board }));
+            BoardTemplates.Board().With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Board }))
+        .With(BoardTemplates.SceneController());
 
     private static SceneObject UiRoot() =>
         Node("UIRoot",

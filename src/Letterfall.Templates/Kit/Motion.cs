@@ -6,6 +6,9 @@ public static class Motion
     private const string On = ConfigData.ANIM_ON_NAME_S;
     private const string Off = ConfigData.ANIM_OFF_NAME_S;
 
+    private static readonly Channel TakesHits =
+        new(o => o.GetOrAdd<CanvasGroup>().TakesHits ? 1 : 0, (o, v) => o.GetOrAdd<CanvasGroup>().TakesHits = v > 0);
+
     /// <summary>Scales an object in and out as a bool says.</summary>
     public static StateMachine Pop(string parameter = On, string path = "") => StateMachine.Switch(parameter,
         new Clip(On).Scale(path, (0, 0.8f), (0.26f, 1, Ease.OutBack)).Alpha(path, (0, 0), (0.12f, 1)),
@@ -15,6 +18,10 @@ public static class Motion
     public static StateMachine Fade(string parameter = On, string path = "") => StateMachine.Switch(parameter,
         new Clip(On).Alpha(path, (0, 0), (0.28f, 1)),
         new Clip(Off).Alpha(path, (0, 1), (0.16f, 0)));
+
+    /// <summary>Fades an object out, and lets the pointer through it from the first moment.</summary>
+    public static Clip Leave(string name, float seconds, string path = "") =>
+        new Clip(name).Alpha(path, (0, 1), (seconds, 0)).Track(path, TakesHits, (0, 0));
 
     public static Clip PopIn(string name = "PopIn", string path = "") => new Clip(name).Scale(path, (0, 0), (0.3f, 1, Ease.OutBack));
 

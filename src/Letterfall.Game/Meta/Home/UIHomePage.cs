@@ -1,3 +1,4 @@
+using Letterfall.Game.Game.Board;
 using Letterfall.Game.Meta.ComeBack;
 using Letterfall.Game.Meta.DailyGift;
 using Letterfall.Game.Services.Ads;
@@ -33,6 +34,7 @@ public sealed class UIHomePage : PageBase
     public void StartGame(int InLevel)
     {
         DataManager.Player.PlayLevel = InLevel;
+        GameSceneController.Instance.InitLevel(InLevel, openMenu: true, showInter: false);
     }
 
     public void OnClickLevelButton()

@@ -9,7 +9,7 @@ public sealed partial class StatisticsUtils
 {
     private const int RewardedVideoAdType = 1;
 
-    public void OnFoundBouns()
+    private void OnFoundBouns()
     {
         EnginePrefs.SetInt(BonusWordsKey, ++bounsTotal);
         Milestone(LogEvent.ADS_TOTAL_BOUNSWORD100, bounsTotal == 100);

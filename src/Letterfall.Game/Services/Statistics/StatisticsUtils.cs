@@ -1,3 +1,4 @@
+using Letterfall.Game.Game.Board;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics.Records;
 using static Letterfall.Game.Services.Statistics.Records.UserEventStore;
@@ -57,6 +58,7 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
 
         EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageOpened, OnPageOpened);
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnEnterLevel);
+        EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, (_, _, _, _) => OnFoundBouns());
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
         CheckSession();
     }
