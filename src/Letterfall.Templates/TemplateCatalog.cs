@@ -30,6 +30,7 @@ public static class TemplateCatalog
 
         // Around the board.
         HomeTemplates.Register(assets);
+        AchievementTemplates.Register(assets);
         SettingsTemplates.Register(assets);
         CommandTemplates.Register(assets);
         ThemeListTemplates.Register(assets);

@@ -1,3 +1,4 @@
+using Letterfall.Game.Meta.Achievements;
 using Letterfall.Game.Meta.ComeBack;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
@@ -73,6 +74,7 @@ public sealed class GApplication : Component
         {
             yield return interval;
             StatisticsUtils.Instance.OnTimer(StatisticsUtils.TimeInterval);
+            AchivimentManager.Instance.OnTimer(StatisticsUtils.TimeInterval);
         }
     }
 }

@@ -4,4 +4,7 @@ namespace Letterfall.Game.Framework;
 public sealed class LocalLanguage : Singleton<LocalLanguage>
 {
     public string this[int id] => DataManager.Instance.SelectConfigById<LanguageConfig>(id)?.English ?? "";
+
+    /// <summary>For the tables that keep a text's id in a text column.</summary>
+    public string TextOf(string id) => this[CommonMethod.TryParseInt(id)];
 }

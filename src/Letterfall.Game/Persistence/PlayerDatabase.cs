@@ -35,6 +35,9 @@ public static class PlayerDatabase
         CheckUpdateUser(database);
     }
 
+    internal static bool EnsureTable<T>(SQLite3Operate database)
+        where T : SyncBase => database.TableExists<T>() || database.CreateTable<T>();
+
     internal static PlayerData StartingPlayer() => new(ConfigData.NORAML_GAME_START_ID, extraRewardId: 1);
 
     internal static PropLocalData StartingCoins() => new(ConfigData.GOLD_ID, 200);
@@ -44,9 +47,6 @@ public static class PlayerDatabase
 
     private static bool CheckUpdateUser(SQLite3Operate database) =>
         EnsureTable<PlayerPayData>(database) && EnsureTable<PlayerLoginData>(database);
-
-    private static bool EnsureTable<T>(SQLite3Operate database)
-        where T : SyncBase => database.TableExists<T>() || database.CreateTable<T>();
 
     private static void EnsureRow<T>(SQLite3Operate database, T row)
         where T : SyncBase

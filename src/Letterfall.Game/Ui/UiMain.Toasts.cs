@@ -1,3 +1,6 @@
+using Letterfall.Game.Meta.Achievements;
+using Letterfall.Game.Services.Analytics;
+
 namespace Letterfall.Game.Ui;
 
 public sealed partial class UiMain
@@ -33,5 +36,23 @@ public sealed partial class UiMain
         toastAni = Object.Get<Animator>("Top/Toast");
         toastText = Object.Get<ThemeText>("Top/Toast/Text");
         toastType2 = Object.Get<ToastType2>("Top/Toast/ToastType2");
+        EventDispatcher.AddEventListener<int, string, float>(EventKey.E_AchivimentProgress, OnAchivimentProgress);
+        EventDispatcher.AddEventListener<int, string>(EventKey.E_AchivimentComplete, OnAchivimentComplete);
     }
+
+    private void OnAchivimentProgress(int id, string titleId, float progress)
+    {
+        if (progress < 1)
+        {
+            var (title, percent) = (LocalLanguage.Instance.TextOf(titleId), (int)(progress * 100));
+            ShowAchievementToast(id, title, TextId.AchievementProgress, percent.ToText() + "%");
+            VeskAnalyReport.PutBadgeProcessInGame(id, title, percent);
+        }
+    }
+
+    private void OnAchivimentComplete(int id, string titleId) =>
+        ShowAchievementToast(id, LocalLanguage.Instance.TextOf(titleId), TextId.AchievementComplete, null);
+
+    private void ShowAchievementToast(int id, string title, int textId, string? param) =>
+        ShowToast(textId, param, TextId.AchievementTitle, title, AchivimentManager.Instance.AchivimentIconInstance(id), type: 1);
 }

@@ -23,7 +23,7 @@ internal static class RewardTemplates
             AtPicture(Node("Effect")),
             AtPicture(Node("Icon")).Playing(Motion.PopIn()),
             AtPicture(Picture("Theme", null, 240)).Tuned<Image>(image => image.CornerRadius = 120).Playing(Motion.PopIn()).Hidden(),
-            AtPicture(Node("Medal")).Playing(Motion.PopIn()).Hidden(),
+            AtPicture(Node("Medal").Sized(240)).Playing(Motion.PopIn()).Hidden(),
             Text("Count", Style.Heading with { Size = 68 }, "", 270).FromTop(322),
             Text("Name", Style.Note with { Size = 38 }, "", 270).FromTop(388),
             Text("ThemeName", Style.Heading with { Size = 58 }, "", 420).FromTop(340))

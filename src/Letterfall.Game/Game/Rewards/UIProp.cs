@@ -11,7 +11,6 @@ public sealed class UIProp : Component
     /// <summary>With a prop's id after it, the template of that prop's picture.</summary>
     public const string IconPath = "UI/Prop/";
 
-    private const string MedalPath = "UI/Medal/";
     private const string NothingToShow = "Param is Null!";
 
     public SceneObject iconRoot = null!;
@@ -100,7 +99,7 @@ public sealed class UIProp : Component
 
         UiUtility.ClearChild(medal);
         Object.Active = medal.Active = true;
-        UiUtility.AddEffect(MedalPath + DataManager.Instance.GetMedalInfo(owned.Id)?.badgeIcon, medal);
+        UiUtility.AddEffect(AchivimentManager.MedalPath + DataManager.Instance.GetMedalInfo(owned.Id)?.badgeIcon, medal);
     }
 
     public void Hide() => Object.Active = false;
