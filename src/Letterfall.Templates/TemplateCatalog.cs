@@ -26,6 +26,8 @@ public static class TemplateCatalog
         GameMenuTemplates.Register(assets);
         AnswerTemplates.Register(assets);
         PlayEffectTemplates.Register(assets);
+        ExtraWordTemplates.Register(assets);
+        SucceedTemplates.Register(assets);
         RewardTemplates.Register(assets);
 
         // Around the board.

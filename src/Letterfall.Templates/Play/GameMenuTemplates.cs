@@ -30,7 +30,8 @@ internal static class GameMenuTemplates
                     Text("Theme", Style.Action with { Size = 52 }, "", TitleWidth).FromTop(102),
                     AnswerTemplates.Area().FromTop(276),
                     Bubble().FromTop(StripFromTop)),
-                Node("Props").Sized(Screen.Width, 260).FromBottom(130).Faded(1),
+                PropRowTemplates.PropRow(),
+                SucceedTemplates.SucceedPanel(),
                 ThemeCard())
             .Animated(Motion.Fade(), Success()));
 

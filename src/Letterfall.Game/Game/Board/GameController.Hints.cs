@@ -65,6 +65,23 @@ public sealed partial class GameController
         return cellArray[x, y];
     }
 
+    /// <summary>Uses a prop as its button would. This is how a watched video pays out.</summary>
+    public void UseProp(int propId, bool isFree, bool isAdFlyIcon)
+    {
+        if (uiGame is null)
+        {
+            Log.Error("UseProp: uiGame == null");
+        }
+        else if (uiGame.GetPropItem(propId) is { } prop)
+        {
+            prop.UseProp(isFree, isAdFlyIcon);
+        }
+        else
+        {
+            Log.Error("UseProp: GetPropItem return null! PropID: " + propId.ToText());
+        }
+    }
+
     /// <summary>Whether the word-letters hint can be used now. When it has nothing left to reveal, a toast says so.</summary>
     public bool CanUseHint2()
     {

@@ -99,6 +99,7 @@ public sealed partial class GameController
 
         AudioManager.Instance.PlaySound(AudioName.repeated_extra_word);
         cells.ForEach(cell => cell.PlayAnim(CellAnim.ShakeExtraWord));
+        uiGame.ShowExtraRepeatAnim();
     }
 
     private void AcceptExtraWord(List<Cell> cells, string word, bool isReverse)

@@ -28,9 +28,6 @@ public sealed partial class UiGameMenu
 
     private float CellScale => gameController.MapSizeConfig!.CellScale;
 
-    /// <summary>Where an extra word's letters land, in world space.</summary>
-    private Vector3 ExtraWordPosition => propsCanvas.Object.LocalToWorld(new Vector3(-430, 0, 0));
-
     public void OnAnswerFind(string word, IList<Cell> cells, int levelId)
     {
         if (uiAnswer.GetAnswerItem(word) is { } slot)
@@ -116,7 +113,7 @@ public sealed partial class UiGameMenu
         var letter = LiftLetter(cell, ExtraFontSize);
         try
         {
-            var (start, end) = (letter.Object.LocalPosition, InPanel(ExtraWordPosition));
+            var (start, end) = (letter.Object.LocalPosition, InPanel(extraWordButton.Object.Position));
 
             // Letters that start beside the button swing out to the left, so that they still fly in an arc.
             var baseX = isHorizontal

@@ -72,7 +72,7 @@ public sealed partial class UiGameMenu
     }
 
     /// <summary>Where a prop's trail starts, in world space.</summary>
-    private Vector3 PropPosition(int propId) => propsCanvas.Object.Position;
+    private Vector3 PropPosition(int propId) => propDict[propId].GetIconPos(local: false);
 
     private void AimAt(WordAnswer? answer)
     {

@@ -10,7 +10,6 @@ namespace Letterfall.Game.Game.Pages;
 /// </summary>
 public sealed partial class UiGameMenu : PageBase
 {
-    private const string Success = "Success";
     private const float START_MOVE_END_TIME = 0.3f;
     private const float START_MOVE_END_DISY = 80;
     private const float FadeSeconds = 0.3f;
@@ -49,6 +48,8 @@ public sealed partial class UiGameMenu : PageBase
         board.RegisterPlaceAnswerEliminatedAction(PlaceAnswer);
         board.RegisterPlaceHint2LettersEliminatedAction(PlaceHint2Letters);
         topLevelText.SetTextParams(CommonMethod.GetCurrentLevelNumber());
+        SetRewardVideoIcon();
+        extraWordButton.Init();
         uiAnswer.InitAnswers(LevelWords);
         AdManager.Instance.ShowBannerAd(true);
     }
@@ -68,6 +69,8 @@ public sealed partial class UiGameMenu : PageBase
         AimAt(null);
         HideBubble();
         HidePraise();
+        extraWordButton.Uninit();
+        uiGameSucceed.Object.Active = false;
 
         (gameController.BlackSpotPage, gameController.Guideanswer) = (1, 0);
         SetSuccess(false);
@@ -119,23 +122,6 @@ public sealed partial class UiGameMenu : PageBase
         }
     }
 
-    /// <summary>The board's nudge after a quiet spell.</summary>
-    public void ShakeProp()
-    {
-        gameController.Guideanswer = 1;
-    }
-
-    public IEnumerator GameSucceed(bool isNewLevel)
-    {
-        PageManager.Instance.SetSettingButtonActive(true);
-        PageManager.Instance.SetMapButtonActive(false);
-        PageManager.Instance.SetBackButtonActvie(false);
-        gameController.BlackSpotPage = 3;
-        SetSuccess(true);
-        uiAnswer.ShowAllAnswer(isAnimated: false);
-        yield break;
-    }
-
     /// <summary>The page has a settings button of its own, since the top bar's is off during play.</summary>
     public void OnClickSettingBtn() => PageManager.Instance.OpenUI(PageName.Settings);
 
@@ -151,6 +137,8 @@ public sealed partial class UiGameMenu : PageBase
         gameAnswerContent = panelTransform.Find("Top/Answercontent");
         uiAnswer = gameAnswerContent.Get<UiAnswerNew>("Answer");
         propsCanvas = panelTransform.Get<CanvasGroup>("Props");
+        uiGameSucceed = panelTransform.Get<UiGameSucceed>("UIGameSucceed");
+        BindPropRow(panelTransform.Find("Props/Root"));
         BindBubble();
         ReadHintLimits();
         LoadInterjection();
@@ -158,16 +146,19 @@ public sealed partial class UiGameMenu : PageBase
 
     protected override void OnBeginOpen(bool isBack)
     {
+        OpenPropRow();
         AudioManager.Instance.PlayMusic(MusicName.game_bgm);
     }
 
     protected override void OnOpened(bool isBack)
     {
         AdManager.Instance.ShowBannerAd(true);
+        tvRefresh = StartRoutine(RefreshTVIconTask());
     }
 
     protected override void OnBeginClose()
     {
+        ClosePropRow();
         AdManager.Instance.ShowBannerAd(false);
     }
 
@@ -180,12 +171,6 @@ public sealed partial class UiGameMenu : PageBase
 
     /// <summary>Runs on the board, so that it ends with the level and leaves nothing behind for the next.</summary>
     private void StartLevelRoutine(IEnumerator steps) => gameController.StartRoutine(steps);
-
-    private void SetSuccess(bool success)
-    {
-        animator.SetBool(Success, success);
-        sceneController.SetGameAnimSuccess(success);
-    }
 
     private void PutThemeCardAway()
     {

@@ -1,0 +1,37 @@
+using Letterfall.Game.Game.Pages;
+using Letterfall.Game.Game.Rewards;
+
+namespace Letterfall.Game.Ui;
+
+public sealed partial class PageManager
+{
+    /// <summary>Higher ids are those of discounts, each <see cref="DiscountIdDistance"/> above its prop's.</summary>
+    private const int LastPlainPropId = 10004;
+    private const int DiscountIdDistance = 5;
+
+    /// <summary>How long a prop flies to its button.</summary>
+    public float animTime = 0.8f;
+
+    /// <summary>Flies a prop to its button on the in-game page, and credits it as it lands.</summary>
+    public void FlyProp(Vector3 position, int propId, int count, PropFrom from, bool isLocalPosition)
+    {
+        var owed = new RewardOwed(() => DataManager.Player.AddProp(propId, count, from));
+        var page = GetActivePage(PageName.GameMenu) as UiGameMenu;
+
+        // The word-letters hint is the one high id with a button of its own.
+        var buttonId = propId > LastPlainPropId && propId != ConfigData.HINT_ID2 ? propId - DiscountIdDistance : propId;
+        if (UiUtility.AddEffect(UIProp.IconPath + buttonId.ToText(), Object) is not { } icon)
+        {
+            owed.Dispose();
+            return;
+        }
+
+        icon.LocalPosition = isLocalPosition ? position : Object.WorldToLocal(position);
+        icon.TweenScale(0.2f, animTime);
+        icon.TweenPosition(page?.GetPropItem(buttonId)?.GetIconPos(local: false) ?? Vector3.Zero, animTime).OnComplete(() =>
+        {
+            owed.Dispose();
+            icon.Destroy();
+        });
+    }
+}
