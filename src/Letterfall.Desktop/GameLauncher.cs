@@ -1,4 +1,5 @@
 using Letterfall.Desktop.StandIns;
+using Letterfall.Game.Meta.Dictionary;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Templates;
@@ -26,5 +27,6 @@ public static class GameLauncher
         Runtime.Provide<IAdSdk>(StandInAds.Instance);
         Runtime.Provide<ICloudSdk>(new StandInCloud(events));
         Runtime.Provide<IAttributionSdk>(new StandInAttribution(events));
+        Runtime.Provide<BuiltInDictionary>(new StandInDictionary(host.AssetFolder));
     }
 }

@@ -36,6 +36,7 @@ public static class TemplateCatalog
         SettingsTemplates.Register(assets);
         CommandTemplates.Register(assets);
         ThemeListTemplates.Register(assets);
+        DictionaryTemplates.Register(assets);
         CashTemplates.Register(assets);
         RatingTemplates.Register(assets);
         GiftTemplates.Register(assets);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Letterfall.Content;
 using Letterfall.Content.Art;
+using Letterfall.Content.Definitions;
 using Letterfall.Content.Levels;
 using Letterfall.Content.Sounds;
 using Letterfall.Content.Tables;
@@ -12,7 +13,7 @@ build.SetAction(arguments => Report(() =>
 {
     var builder = new ContentBuilder(Environment.CurrentDirectory, arguments.GetRequiredValue(output));
     var tables = new TableStep(new CsvTables(), new LevelRows(), new LexiconWords());
-    builder.Build(new FontStep(), new ArtStep(), new LevelStep(), tables, new SoundStep());
+    builder.Build(new FontStep(), new ArtStep(), new LevelStep(), new DefinitionStep(), tables, new SoundStep());
 }));
 
 var levels = new Argument<int[]>("levels") { Description = "Level numbers. With none, every level that has no board yet." };

@@ -11,9 +11,9 @@ public sealed class WebCall : IDisposable
 
     private readonly HttpClient client;
 
-    private WebCall(HttpMethod method, string url, HttpContent? content, TimeSpan timeout)
+    private WebCall(HttpMethod method, string url, HttpContent? content, HttpClient client)
     {
-        client = CreateClient(timeout);
+        this.client = client;
         Reply = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? Task.Run(() => Exchange(method, address, content))
             : Task.FromResult(WebReply.Failed($"\"{url}\" is not a web address."));
@@ -22,13 +22,18 @@ public sealed class WebCall : IDisposable
     /// <summary>Never faults: whatever goes wrong is told in the reply.</summary>
     public Task<WebReply> Reply { get; }
 
-    public static WebCall Get(string url, TimeSpan? timeout = null) => new(HttpMethod.Get, url, null, timeout ?? UsualTimeout);
+    public static WebCall Get(string url, TimeSpan? timeout = null) =>
+        new(HttpMethod.Get, url, null, CreateClient(timeout ?? UsualTimeout));
 
-    public static WebCall Post(string url, WebForm form) => new(HttpMethod.Post, url, new FormUrlEncodedContent(form), UsualTimeout);
+    public static WebCall Post(string url, WebForm form) => Post(url, new FormUrlEncodedContent(form), CreateClient(UsualTimeout));
+
+    /// <summary>Posts through a client of the caller's choosing, which the call takes over.</summary>
+    public static WebCall Post(string url, HttpContent content, HttpClient client) => new(HttpMethod.Post, url, content, client);
 
     /// <summary>A client over the host's connections. Make it on the run's thread; any thread may then use it.</summary>
-    public static HttpClient CreateClient(TimeSpan timeout) =>
-        new(Runtime.Host.Http, disposeHandler: false) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply };
+    /// <param name="handler">Answers in place of the network.</param>
+    public static HttpClient CreateClient(TimeSpan timeout, HttpMessageHandler? handler = null) =>
+        new(handler ?? Runtime.Host.Http, disposeHandler: false) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply };
 
     public void Dispose() => client.Dispose();
 
@@ -40,7 +45,7 @@ public sealed class WebCall : IDisposable
             using var response = await client.SendAsync(request);
             if (!response.IsSuccessStatusCode)
             {
-                return WebReply.Failed($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                return WebReply.Failed($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}") with { Status = response.StatusCode };
             }
 
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -49,7 +54,7 @@ public sealed class WebCall : IDisposable
                 headers[name] = string.Join(", ", values);
             }
 
-            return new WebReply(await response.Content.ReadAsByteArrayAsync(), headers);
+            return new WebReply(await response.Content.ReadAsByteArrayAsync(), headers) { Status = response.StatusCode };
         }
         catch (Exception exception)
         {
