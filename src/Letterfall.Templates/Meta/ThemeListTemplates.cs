@@ -68,9 +68,7 @@ internal static class ThemeListTemplates
 
     private static SceneObject Locked() =>
         Plate("Locked",
-            Thumbnail()
-                .FromLeft(22)
-                .Containing(Box("Veil", Palette.Night.Faded(0.4f), 32).Stretched(), Icon("Lock", "Lock", 76)),
+            Thumbnail().FromLeft(22).Colored(Color.White.Darkened(0.65f)).Containing(Icon("Lock", "Lock", 76)),
             Column("Caption", spacing: 16,
                 Text("Name", Style.Action.Left with { Size = 50 }, "", width: 440),
                 CountingBar("Bar", width: 440, height: 50).Colored(Palette.Glass))
