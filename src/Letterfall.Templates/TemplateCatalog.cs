@@ -40,5 +40,6 @@ public static class TemplateCatalog
         CashTemplates.Register(assets);
         RatingTemplates.Register(assets);
         GiftTemplates.Register(assets);
+        ProfileTemplates.Register(assets);
     }
 }

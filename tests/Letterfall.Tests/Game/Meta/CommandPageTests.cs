@@ -53,6 +53,8 @@ public class CommandPageTests
         game.Tap("NewSet/Panel/Close");
         game.TapText("Themes");
         game.TapText("Twilight Hills");
+        game.TapPlay();
+        game.Swipe(game.SwipeableWords[0]);
         game.GoAway(TimeSpan.FromMinutes(1));
         game.Quit();
         Assert.Empty(Directory.GetFiles(game.DataFolder.Path, DatabaseName.Player + "*"));

@@ -38,6 +38,18 @@ public class SettingsTests
         game.WaitForPage(PageName.Home);
     }
 
+    [Fact]
+    public void FromALevelItLeadsHome()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.TapPlay();
+        game.Tap("Panel/Top/Setting");
+        game.TapText("Home");
+        game.WaitForPage(PageName.Home);
+
+        Assert.Equal(1, PageManager.Instance.ActivePageCount());
+    }
+
     [Theory]
     [InlineData("mailto:help@example.org", "mailto:help@example.org?subject=Letterfall_Andorid_1.2.3")]
     [InlineData("mailto:help@example.org?body=Hi", "mailto:help@example.org?body=Hi&subject=Letterfall_Andorid_1.2.3")]
