@@ -10,7 +10,8 @@ internal static class GiftTemplates
     private const int Boxes = 3;
     private const float Pitch = 272;
 
-    private static readonly int[] ComeBackProps = [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2];
+    private static readonly int[] ComeBackProps =
+        [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2];
 
     public static void Register(AssetStore assets)
     {
@@ -23,7 +24,11 @@ internal static class GiftTemplates
     {
         var boxes = Enumerable.Range(0, Boxes).Select(i => GiftBox($"Box{i}", 256).At(Across(i), 0)).ToArray();
         return Page(
-            page => new UIDailyReward { giftBtns = Array.ConvertAll(boxes, box => box.Get<Button>()), closeBtn = page.Find("Panel/Close") },
+            page => new UIDailyReward
+            {
+                giftBtns = Array.ConvertAll(boxes, box => box.Get<Button>()),
+                closeBtn = page.Find("Panel/Close"),
+            },
             Panel(height: 720,
                 Title(),
                 CloseButton().ClosesPage(),
@@ -62,7 +67,10 @@ internal static class GiftTemplates
     private static SceneObject ComeBackBoxPage()
     {
         var waiting = Hop(new Clip("Waiting", loops: true).Lasting(1.8f), "Box/Gift", at: 0.4f);
-        var opening = new Clip(UIRewardBox.OPEN_ANIM_NAME).Scale("Box", (0, 1), (0.1f, 0.9f), (0.3f, 1.08f, Ease.OutBack)).Lasting(0.7f);
+        var opening = new Clip(UIRewardBox.OPEN_ANIM_NAME)
+            .Scale("Box", (0, 1), (0.1f, 0.9f), (0.3f, 1.08f, Ease.OutBack))
+            .Lasting(0.7f);
+        Open(opening, "Box", at: 0.12f);
         return Page(
             page => new UIRewardBox { mAnimator = page.Get<Animator>("Panel/Stand") },
             Panel(height: 820,
@@ -70,7 +78,7 @@ internal static class GiftTemplates
                 Text("Tips", Style.Body, TextId.WelcomeBackOpen).FromTop(194),
                 Node("Stand", GiftBox("Box", 400).OnClick<UIRewardBox>(page => page.OpenBox()))
                     .FromTop(520)
-                    .Animated(new StateMachine(waiting, Open(opening, "Box", at: 0.12f)).When(opening.Name, box => box.GetBool("Open")))));
+                    .Animated(new StateMachine(waiting, opening).When(opening.Name, box => box.GetBool("Open")))));
     }
 
     /// <summary>A row has room for three of the props.</summary>
@@ -80,7 +88,10 @@ internal static class GiftTemplates
                 Title(TextId.WelcomeBack),
                 Text("Tips", Style.Body, TextId.WelcomeBackGifts).FromTop(194),
                 Row("PropRoot", spacing: 10, ComeBackProps.Select(id => RewardTemplates.RewardItem(id.ToText()))).FromTop(470),
-                MainButton("Claim").Saying(TextId.ClaimReward).FromBottom(140).OnClick<UIGetReturnReward>(page => page.ClaimRewards())));
+                MainButton("Claim")
+                    .Saying(TextId.ClaimReward)
+                    .FromBottom(140)
+                    .OnClick<UIGetReturnReward>(page => page.ClaimRewards())));
 
     private static SceneObject GiftBox(string name, float size) =>
         Pill(name, Palette.Halo,

@@ -14,8 +14,9 @@ public sealed class ReturnRewardManager : Singleton<ReturnRewardManager>
     private long mPlayerLeaveSeconds;
 
     /// <summary>The rows that the player is far enough for and may still claim, in table order.</summary>
-    private IEnumerable<ReturnRewardConfig> Eligible =>
-        mConfigs.Where(row => row.level < DataManager.Player.CurrentLevel && (row.claimRepeat || !mReceivedRewardIDs.Contains(row.Id)));
+    private IEnumerable<ReturnRewardConfig> Eligible => mConfigs
+        .Where(row => row.level < DataManager.Player.CurrentLevel)
+        .Where(row => row.claimRepeat || !mReceivedRewardIDs.Contains(row.Id));
 
     public void Init()
     {

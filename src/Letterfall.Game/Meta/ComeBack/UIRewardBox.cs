@@ -3,7 +3,7 @@ using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Game.Meta.ComeBack;
 
-/// <summary>The closed box of a come-back reward. Its parameter, a <see cref="ReturnRewardConfig"/>, goes on to the claim page.</summary>
+/// <summary>The closed box of a come-back reward. It hands its <see cref="ReturnRewardConfig"/> on to the claim page.</summary>
 public sealed class UIRewardBox : PageBase
 {
     public const string OPEN_ANIM_NAME = "DailyRewardBOXGift";
@@ -16,7 +16,8 @@ public sealed class UIRewardBox : PageBase
         StatisticsUtils.Instance.LogCustomEvent(LogEvent.RETURNREWARD_CLICK);
     }
 
-    public float GetAnimTime() => AnimTool.GetAnimationClip(mAnimator)?.FirstOrDefault(clip => clip.Name == OPEN_ANIM_NAME)?.Length ?? 0;
+    public float GetAnimTime() =>
+        AnimTool.GetAnimationClip(mAnimator)?.FirstOrDefault(clip => clip.Name == OPEN_ANIM_NAME)?.Length ?? 0;
 
     protected override void OnBeginOpen(bool isBack) => StatisticsUtils.Instance.LogCustomEvent(LogEvent.RETURNREWARD_SHOW);
 

@@ -55,7 +55,9 @@ public static class DailyGiftRecord
     /// <summary>Older installs kept the date in the player database. One that cannot be read counts as none.</summary>
     private static DateTime? LastClaim()
     {
-        var text = EnginePrefs.GetString(LastClaimKey) is { Length: > 0 } stored ? stored : DataManager.Instance.GetString(LastClaimKey);
+        var text = EnginePrefs.GetString(LastClaimKey) is { Length: > 0 } stored
+            ? stored
+            : DataManager.Instance.GetString(LastClaimKey);
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null;
     }
 }

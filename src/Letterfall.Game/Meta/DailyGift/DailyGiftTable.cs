@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.DailyGift;
 
-/// <summary>Reads <see cref="DailyGiftConfig"/>: one cycle of 30 days for a new player, and another that repeats from then on.</summary>
+/// <summary>Reads <see cref="DailyGiftConfig"/>: a first cycle of 30 days, and another that repeats from then on.</summary>
 public static class DailyGiftTable
 {
     private const int CycleDays = 30;

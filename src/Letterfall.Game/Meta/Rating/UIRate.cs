@@ -24,7 +24,8 @@ public sealed class UIRate : PageBase
         starsLightAni[star].SetBool(ShowParameter, true);
     });
 
-    public void OnClickRateStarNew(int pStarIndex) => Choose(pStarIndex, (star, isLit) => starsLightAni[star].SetBool(ShowParameter, isLit));
+    public void OnClickRateStarNew(int pStarIndex) =>
+        Choose(pStarIndex, (star, isLit) => starsLightAni[star].SetBool(ShowParameter, isLit));
 
     /// <summary>For stars without clips.</summary>
     public void OnClickRateStar(int pStarIndex) => Choose(pStarIndex, (star, isLit) => starsLight[star].Active = isLit);

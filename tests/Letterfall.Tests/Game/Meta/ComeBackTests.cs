@@ -46,7 +46,8 @@ public class ComeBackTests
 
         game.TapText("Claim");
         ComeBackAfter(game, days: 0);
-        Assert.Equal([400, 2, 1], new[] { ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.HINT_ID2 }.Select(DataManager.Player.GetPropCount));
+        int[] props = [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.HINT_ID2];
+        Assert.Equal([400, 2, 1], props.Select(DataManager.Player.GetPropCount));
         Assert.Null(Due);
 
         ComeBackAfter(game, days: 15);

@@ -83,7 +83,8 @@ public class DailyGiftTests
         Assert.All(Enumerable.Range(1, 60), claim => Assert.NotNull(DailyGiftTable.Draw(DailyGiftTable.RowsFor(claim))));
         Assert.Equal(
             [(30, 0), (1, 1), (30, 1), (1, 1)],
-            new[] { 30, 31, 60, 61 }.SelectMany(claim => DailyGiftTable.RowsFor(claim).Select(row => (row.days, row.Rewardtype)).Distinct()));
+            new[] { 30, 31, 60, 61 }
+                .SelectMany(claim => DailyGiftTable.RowsFor(claim).Select(row => (row.days, row.Rewardtype)).Distinct()));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class ProfileTests
         OpenProfile(game);
         var cells = game.Find("UIInfo/Panel/ScrollView/Viewport/Content").Children.Where(cell => cell.Active).ToList();
         Assert.Equal(
-            new[] { "Treasure", "Login", "Explorer", "Scholar" }.Select(name => ResourcesManager.Instance.Load<Sprite>("Medals/" + name)),
+            new[] { "Treasure", "Login", "Explorer", "Scholar" }
+                .Select(name => ResourcesManager.Instance.Load<Sprite>("Medals/" + name)),
             cells.Select(cell => cell.Get<Image>().Sprite));
         Assert.Equal([false, true, false, false], cells.Select(cell => cell.Find("extralText").Active));
         Assert.False(game.IsShown("Panel/No"));

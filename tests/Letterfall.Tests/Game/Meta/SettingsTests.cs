@@ -16,7 +16,8 @@ public class SettingsTests
         game.Tap("Top/Setting");
         game.WaitForPage(PageName.Settings);
         Assert.True(game.IsShown($"{tapped}/Off") && game.IsShown($"{other}/On"));
-        Assert.Equal((tapped != "MusicBtn", tapped != "SoundBtn"), (AudioManager.Instance.MusicSwitch, AudioManager.Instance.SoundSwitch));
+        Assert.Equal(tapped != "MusicBtn", AudioManager.Instance.MusicSwitch);
+        Assert.Equal(tapped != "SoundBtn", AudioManager.Instance.SoundSwitch);
 
         game.Tap(tapped);
         Assert.True(game.IsShown($"{tapped}/On") && !game.IsShown($"{tapped}/Off"));
@@ -55,7 +56,12 @@ public class SettingsTests
     [InlineData("mailto:help@example.org?body=Hi", "mailto:help@example.org?body=Hi&subject=Letterfall_Andorid_1.2.3")]
     public void LinksOpenTheirAddresses(string mailTo, string mail)
     {
-        var settings = new Settings { MailTo = mailTo, PrivacyPolicyUrl = "https://example.org/p", TermsOfServiceUrl = "https://example.org/t" };
+        var settings = new Settings
+        {
+            MailTo = mailTo,
+            PrivacyPolicyUrl = "https://example.org/privacy",
+            TermsOfServiceUrl = "https://example.org/terms",
+        };
         using var game = TestGame.AtLevel(3, settings);
         game.Tap("Top/Setting");
         game.TapText("Talk to us");
