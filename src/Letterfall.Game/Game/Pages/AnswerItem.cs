@@ -1,3 +1,5 @@
+using Letterfall.Game.Meta.Dictionary;
+
 namespace Letterfall.Game.Game.Pages;
 
 /// <summary>Lets the player look a found word up. It sits on the label that holds the word.</summary>
@@ -9,7 +11,7 @@ public sealed class AnswerItem : Component
 
     public void Click()
     {
-        if (CommonMethod.CheckNetWorkAvailableAndPopTips())
+        if (!DictionaryPage.NeedsNetwork || CommonMethod.CheckNetWorkAvailableAndPopTips())
         {
             PageManager.Instance.OpenUI(PageName.Dictionary, new List<string> { Object.Get<Label>().Text });
         }
