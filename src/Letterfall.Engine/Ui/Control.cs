@@ -7,6 +7,9 @@ public abstract class Control : Component, IPressHandler
 
     private Tween? sinking;
 
+    /// <summary>Raised by every click, for feedback such as a sound. It outlasts the clearing of a control's listeners.</summary>
+    public event Action? Used;
+
     /// <summary>When false it still catches the pointer, but does nothing.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -23,6 +26,7 @@ public abstract class Control : Component, IPressHandler
     {
         if (CanBeClicked)
         {
+            Used?.Invoke();
             OnClick();
         }
     }

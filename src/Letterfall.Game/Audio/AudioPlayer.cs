@@ -1,9 +1,9 @@
 namespace Letterfall.Game.Audio;
 
-/// <summary>Makes the button on its object play a sound when clicked.</summary>
+/// <summary>Makes the button or toggle on its object play a sound when clicked.</summary>
 public sealed class AudioPlayer : Component
 {
     public AudioName soundName;
 
-    protected override void OnCreate() => Object.Get<Button>().Clicked += () => AudioManager.Instance.PlaySound(soundName);
+    protected override void OnCreate() => Object.Get<Control>().Used += () => AudioManager.Instance.PlaySound(soundName);
 }
