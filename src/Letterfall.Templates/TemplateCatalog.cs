@@ -41,5 +41,7 @@ public static class TemplateCatalog
         RatingTemplates.Register(assets);
         GiftTemplates.Register(assets);
         ProfileTemplates.Register(assets);
+        MapTemplates.Register(assets);
+        OfferTemplates.Register(assets);
     }
 }

@@ -1,0 +1,42 @@
+using Letterfall.Game.Services.Ads;
+
+namespace Letterfall.Game.Services.Offers;
+
+/// <summary>Offers coins for a video to a player who cannot pay for a prop.</summary>
+public sealed class UIWatchAds : PageBase
+{
+    /// <summary>What the preference "WatchRewardAdFrom" calls this page.</summary>
+    private const int VideoSource = 1;
+
+    public SceneObject watchAdRoot = null!;
+    public Label watchAdRewardCount = null!;
+
+    public void OnClickWatchAds()
+    {
+        if (AdManager.Instance.IsRewardedVideoReady())
+        {
+            AdManager.Instance.ShowRewardedAd(OnVideoEnded);
+            EnginePrefs.SetInt("WatchRewardAdFrom", VideoSource);
+        }
+
+        Close();
+    }
+
+    public void OnClickOffers() => Close();
+
+    public void OnClickSurveys() => Close();
+
+    protected override void OnBeginOpen(bool isBack)
+    {
+        watchAdRoot.Active = true;
+        watchAdRewardCount.Text = "+" + ConfigData.VideoShopGoldCount.ToText();
+    }
+
+    private static void OnVideoEnded(bool rewarded)
+    {
+        if (rewarded)
+        {
+            CommonMethod.ShowReward(ConfigData.GOLD_ID, ConfigData.VideoShopGoldCount, PropFrom.WatchAds, multi: 2);
+        }
+    }
+}

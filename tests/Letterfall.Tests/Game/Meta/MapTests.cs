@@ -1,0 +1,133 @@
+namespace Letterfall.Tests.Game.Meta;
+
+public sealed class MapTests
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(50, 41)]
+    [InlineData(51, 51)]
+    [InlineData(467, 461)]
+    [InlineData(901, 901)]
+    [InlineData(1000, 991)]
+    public void OpensWithTheNewestLevelsChapterWhollyInReach(int newest, int first)
+    {
+        using var game = OnMap(newest);
+
+        Assert.Equal(Enumerable.Range(first, 10), LevelsInReach(game));
+        Assert.Equal(newest, NumberOn(game.Find("Current").Parent!));
+        Assert.All(LevelButtons(game), button => Assert.Equal(NumberOn(button) <= newest, button.Get<Button>().CanBeClicked));
+        Assert.All(LevelButtons(game), button => Assert.Equal(NumberOn(button) <= newest, button.Find("ThemeText").Active));
+    }
+
+    [Fact]
+    public void ShowsWhatIsPassedAndKeepsWhatLiesAheadLocked()
+    {
+        using var game = OnMap(65);
+        Assert.Equal(["passed", "open", "locked", "locked", "locked"], ChapterStates(game));
+        Assert.Equal([0], GroupsShowing(game, "Trophy"));
+        Assert.Equal(Enumerable.Range(2, 18), GroupsShowing(game, "GroupMask/Title/Lock/Lock"));
+
+        game.Tap(TestHost.CenterOf(game.Find("Chapter2")));
+        game.Tap(TestHost.CenterOf(game.Find("Lev5")));
+        TapGroup(game, 2);
+        Assert.Equal(PageName.Map, game.CurrentPage);
+        Assert.Equal(Enumerable.Range(61, 10), LevelsInReach(game));
+
+        game.Tap("Chapter0/Image");
+        game.Wait(0.5);
+        Assert.Equal(Enumerable.Range(51, 10), LevelsInReach(game));
+        Assert.True(game.IsShown("Chapter0/Image/Selected"));
+        Assert.False(game.IsShown("Chapter1/Image/Selected"));
+    }
+
+    [Fact]
+    public void AfterTheLastLevelEverythingIsPassed()
+    {
+        using var game = new TestGame().StartAtLevel(1000, adjust: db => db.UpdateOrInsert(new PlayerPrefsData("FinishAllLevels").SetBool(true)));
+        OpenMap(game);
+
+        Assert.Equal(Enumerable.Repeat("passed", 5), ChapterStates(game));
+        Assert.Equal(Enumerable.Range(0, 20), GroupsShowing(game, "Trophy"));
+    }
+
+    [Fact]
+    public void OneGroupIsUnfoldedAtATimeFromAtMostTwoSetsOfButtons()
+    {
+        using var game = OnMap(165);
+        foreach (var group in (int[])[2, 1, 0, 1, 2])
+        {
+            TapGroup(game, group);
+            Assert.Equal(Enumerable.Range(group * 50 + 1, 10), LevelsInReach(game));
+            Assert.True(game.IsShown("Chapter0/Image/Selected"));
+        }
+
+        TapGroup(game, 3);
+        Assert.Equal(["passed", "open", "locked", "locked", "locked"], ChapterStates(game));
+        Assert.Equal(Enumerable.Range(161, 10), LevelsInReach(game));
+        Assert.Equal(2, game.Run.Scenes.FindAll<ToggleGroup>().Count);
+
+        var unfolded = Groups(game)[0].Parent!.Height;
+        TapGroup(game, 3);
+        Assert.Empty(LevelsInReach(game));
+        Assert.Equal(unfolded - 1250, Groups(game)[0].Parent!.Height);
+        TapGroup(game, 3);
+        Assert.Equal(Enumerable.Range(161, 10), LevelsInReach(game));
+    }
+
+    [Fact]
+    public void ScrollsByDragAndWheelAndReopensOnTheNewestLevel()
+    {
+        using var game = OnMap(165);
+        TapGroup(game, 2);
+        game.Drag(Middle, Middle with { Y = 100 });
+        game.Wait(2);
+        Assert.True(game.CanTap(Groups(game)[0].Find("Button")));
+
+        game.Run.Input.Wheel(Middle, -30);
+        game.Wait(2);
+        Assert.True(game.CanTap(Groups(game)[19].Find("Button")));
+
+        game.Tap("Top/Back");
+        OpenMap(game);
+        Assert.Equal(Enumerable.Range(161, 10), LevelsInReach(game));
+    }
+
+    private static TestGame OnMap(int newest)
+    {
+        var game = TestGame.AtLevel(newest);
+        OpenMap(game);
+        return game;
+    }
+
+    private static void OpenMap(TestGame game)
+    {
+        game.Tap("Top/Setting");
+        game.Tap("Botton/GoToMap");
+        game.WaitForPage(PageName.Map);
+    }
+
+    private static void TapGroup(TestGame game, int index)
+    {
+        game.Tap(Groups(game)[index].Find("Button"));
+        game.Wait(0.5);
+    }
+
+    private static List<SceneObject> Groups(TestGame game) =>
+        [.. game.Find(PageName.Map).Find("Panel/Viewport/Content").Children.Where(group => group.Active)];
+
+    private static IEnumerable<int> GroupsShowing(TestGame game, string part) =>
+        Groups(game).Index().Where(group => group.Item.Find(part).Active).Select(group => group.Index);
+
+    private static IEnumerable<SceneObject> LevelButtons(TestGame game) =>
+        Groups(game).SelectMany(group => group.TryFind("GroupMask/Levels")?.Children ?? []).Where(game.CanTap);
+
+    private static IEnumerable<int> LevelsInReach(TestGame game) => LevelButtons(game).Select(NumberOn);
+
+    private static int NumberOn(SceneObject button) => CommonMethod.TryParseInt(button.Get<Label>("SerialNumber").Text);
+
+    private static IEnumerable<string> ChapterStates(TestGame game) =>
+        from tile in Groups(game).Single(each => each.Height > ConfigData.CHAPTER_MIN_H).Find("GroupMask/Chapters").Children
+        select tile.Find("Lock").Active ? "locked" : tile.Find("Image/Overed").Active ? "passed" : "open";
+}
