@@ -16,7 +16,7 @@ public static class GameLauncher
         Runtime.Provide(options);
         ProvideStandIns(host);
         TemplateCatalog.Register(run.Assets, run.Scenes);
-        run.Scenes.Load(SceneName.Loading);
+        run.Scenes.Load(options.Viewer ? SceneName.Viewer : SceneName.Loading);
         return run;
     }
 

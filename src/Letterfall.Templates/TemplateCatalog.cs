@@ -11,6 +11,7 @@ public static class TemplateCatalog
     {
         scenes.Add(SceneName.Loading, () => [Node("Loading").With(new Loading())]);
         scenes.Add(SceneName.Game, () => [Node("GApplication").With(new GApplication())]);
+        scenes.Add(SceneName.Viewer, () => [ViewerTemplates.Viewer()]);
 
         // What every screen shares.
         RootTemplates.Register(assets);

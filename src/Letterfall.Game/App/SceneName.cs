@@ -4,4 +4,5 @@ public static class SceneName
 {
     public const string Loading = "Loading";
     public const string Game = "Game";
+    public const string Viewer = "LevelViewer";
 }

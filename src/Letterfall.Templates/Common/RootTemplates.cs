@@ -8,7 +8,7 @@ internal static class RootTemplates
     /// <summary>The toast's callers give font sizes for a screen this many times as large as ours.</summary>
     private const float ToastZoom = 1.5f;
 
-    private static readonly Vector2 SceneSize = new(ConfigData.ORIGINAL_SCENE_WIDTH_I_Old, ConfigData.ORIGINAL_SCENE_HEIGHT_I_Old);
+    public static readonly Vector2 SceneSize = new(ConfigData.ORIGINAL_SCENE_WIDTH_I_Old, ConfigData.ORIGINAL_SCENE_HEIGHT_I_Old);
 
     public static void Register(AssetStore assets)
     {
@@ -16,9 +16,12 @@ internal static class RootTemplates
         assets.AddTemplate("UI/Root/UIRoot", UiRoot);
     }
 
+    public static SceneObject Landscape() =>
+        Node("Bg", Sheet("Theme").With(new ThemeChange())).With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape });
+
     private static SceneObject Root() =>
         Node("Root",
-            Node("Bg", Sheet("Theme").With(new ThemeChange())).With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape }),
+            Landscape(),
             BoardTemplates.Board().With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Board }))
         .With(BoardTemplates.SceneController());
 

@@ -48,7 +48,7 @@ internal static class BoardTemplates
                 .With(combo => new ComboBGEffect { BG_Combo = combo.Find("BG_Combo"), BG_Combo_max = combo.Find("BG_Combo_max") }),
             Node("Anchor", Node("Top").At(0, SceneHeight / 2)),
             Node("Shadows", Enumerable.Range(0, ConfigData.MAX_COLUMN_CELL_COUNT_I).Select(Shadow)).At(0, Floor),
-            Node("Root").At(0, Floor + FloorBelowRoot))
+            CellRoot())
         .With(new AlphaImage())
         .With(board => new GameController { CellShadows = [.. board.Find("Shadows").GetAllInChildren<Image>()] })
         .Animated(
@@ -59,6 +59,9 @@ internal static class BoardTemplates
             .When("On", board => board.GetBool("On") && !board.GetBool("Success"))
             .When("Success", board => board.GetBool("Success"), from: "On")
             .When("Off", board => !board.GetBool("On"), from: "On"));
+
+    /// <summary>The parent of the cells.</summary>
+    public static SceneObject CellRoot() => Node("Root").At(0, Floor + FloorBelowRoot);
 
     private static SceneObject Glow(string name, float strength) =>
         Picture(name, "Pictures/Glow", 0).Sized(SceneWidth * 1.6f, SceneHeight * 1.2f).Colored(Palette.Gold.Faded(strength));

@@ -1,3 +1,6 @@
+using Letterfall.Game.Game.Board;
+using Letterfall.Game.Services.Analytics;
+
 namespace Letterfall.Game.Meta.Map;
 
 public sealed partial class UIMap
@@ -43,9 +46,19 @@ public sealed partial class UIMap
             curLevelObj.Active = config.Id == newest;
         }
 
+        /// <summary>The words as reports list them: last first, each followed by "_".</summary>
+        private static string Listed(IEnumerable<string> words) => string.Concat(words.Reverse().Select(word => word + "_"));
+
         private void OnClick()
         {
+            if (CommonMethod.IsPlayNewLevel())
+            {
+                var board = GameSceneController.Instance.GameController;
+                VeskAnalyReport.PutBoardWords(Listed(board.FoundAnswerList), "", Listed(board.FindAllAnswer().Select(found => found.Answer)));
+            }
+
             DataManager.Player.PlayLevel = levelConfig!.Id;
+            GameSceneController.Instance.InitLevel(levelConfig.Id, openMenu: true, showInter: false);
         }
     }
 }

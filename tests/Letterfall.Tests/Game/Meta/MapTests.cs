@@ -1,3 +1,6 @@
+using Letterfall.Game.Game.Archive;
+using Letterfall.Game.Game.Levels;
+
 namespace Letterfall.Tests.Game.Meta;
 
 public sealed class MapTests
@@ -94,6 +97,64 @@ public sealed class MapTests
         Assert.Equal(Enumerable.Range(161, 10), LevelsInReach(game));
     }
 
+    [Fact]
+    public void BackReturnsToTheHomePageOrToTheLevelInPlay()
+    {
+        using var game = OnMap(12);
+        game.Tap("Top/Back");
+        game.WaitForPage(PageName.Home);
+
+        OpenMap(game);
+        game.Tap("Lev1");
+        game.WaitForEntrance();
+        var found = SwipeAWord(game);
+        var board = game.Grid.ToString();
+        OpenMap(game);
+        game.Tap("Top/Back");
+        game.WaitForPage(PageName.GameMenu);
+
+        Assert.Contains("Level 12", game.Texts);
+        Assert.Equal([found], game.WordsShownAsFound);
+        Assert.Equal(board, game.Grid.ToString());
+        game.SolveLevel();
+        Assert.Equal(13, CommonMethod.GetLatestLevelNumber());
+    }
+
+    [Fact]
+    public void AReplayIsFinishedOnAGeneratedBoardAndLeavesTheNewestLevelAlone()
+    {
+        using var game = TestGame.AtLevel(27);
+        game.TapPlay();
+        var found = SwipeAWord(game);
+        var (board, archive) = (game.Grid.ToString(), EnginePrefs.GetString(ArchiveUtility.NormalKey));
+
+        OpenMap(game);
+        game.Tap("Chapter1/Image");
+        game.Tap("Lev4");
+        game.WaitForEntrance();
+        Assert.Contains("Level 15", game.Texts);
+        Assert.Empty(game.WordsShownAsFound);
+        Assert.NotEqual(LevelData.LoadLocalLevelMap(15).Map.ToGrid().ToString(), game.Grid.ToString());
+        game.SolveLevel();
+
+        Assert.Equal(27, CommonMethod.GetLatestLevelNumber());
+        Assert.Equal(archive, EnginePrefs.GetString(ArchiveUtility.NormalKey));
+        OpenMap(game);
+        game.Tap("Lev6");
+        game.WaitForEntrance();
+        game.Wait(1);
+        Assert.Equal(board, game.Grid.ToString());
+        Assert.Equal([found], game.WordsShownAsFound);
+    }
+
+    private static string SwipeAWord(TestGame game)
+    {
+        var word = game.SwipeableWords[0];
+        game.Swipe(word);
+        game.Wait(2);
+        return word;
+    }
+
     private static TestGame OnMap(int newest)
     {
         var game = TestGame.AtLevel(newest);
@@ -103,7 +164,8 @@ public sealed class MapTests
 
     private static void OpenMap(TestGame game)
     {
-        game.Tap("Top/Setting");
+        game.WaitUntil(() => game.CanTap(game.TryFind("MainUI/Top/Setting")) || game.CanTap(game.TryFind("Panel/Top/Setting")));
+        game.Tap(game.CanTap(game.TryFind("MainUI/Top/Setting")) ? "MainUI/Top/Setting" : "Panel/Top/Setting");
         game.Tap("Botton/GoToMap");
         game.WaitForPage(PageName.Map);
     }
