@@ -50,19 +50,24 @@ internal sealed class TextLayout : IDisposable
     private int AddLine(int start, float wrapWidth)
     {
         var trailingGap = settings.LetterSpacing * runes[start].Size * scale;
-        var (end, lastSpace, width) = (start, -1, -trailingGap);
+        var (end, lastBreak, width) = (start, -1, -trailingGap);
         for (; end < runes.Count && runes[end].CodePoint != '\n'; end++)
         {
             width += Advance(end);
             if (runes[end].CodePoint == ' ')
             {
-                lastSpace = end;
+                lastBreak = end;
             }
             else if (width > wrapWidth + 0.5f && end > start)
             {
-                CutsAWord |= lastSpace < 0;
-                end = lastSpace < 0 ? end : lastSpace;
+                CutsAWord |= lastBreak < 0;
+                end = lastBreak < 0 ? end : lastBreak;
                 break;
+            }
+            else if (runes[end].CodePoint == ',' && end + 1 < runes.Count && runes[end + 1].CodePoint >= 'A')
+            {
+                // A list of words may break after a comma; a number may not.
+                lastBreak = end + 1;
             }
         }
 
