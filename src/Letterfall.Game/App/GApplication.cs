@@ -2,6 +2,7 @@ using Letterfall.Game.Meta.Achievements;
 using Letterfall.Game.Meta.ComeBack;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
+using Letterfall.Game.Services.Offers;
 using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Game.App;
@@ -63,6 +64,7 @@ public sealed class GApplication : Component
         StatisticsUtils.Instance.StartTrack();
         CloudAnalyticsManager.Instance.Init();
         AttributionManager.Instance.Init();
+        FlyIconADLogic.Instance.Init();
         StartRoutine(Timer());
     }
 

@@ -9,7 +9,6 @@ public static partial class TextId
     public const int FlyIconOfferTitle = 81421;
     public const int FreePropTitle = 81422;
     public const int WatchVideo = 81423;
-    public const int DeclineOffer = 81424;
     public const int CoinOfferTitle = 81425;
     public const int CoinOffer = 81426;
 

@@ -19,6 +19,7 @@ public static class PageName
     public const string BadgeCase = "UIBadgeCase";
     public const string WatchAds = "WatchAds";
     public const string AdFlyIconPanel = "UIAdFlyIconPanel";
+    public const string AdFreeProp = "UIAdFreeProp";
     public const string Command = "Command";
     public const string Dictionary = "Dictionary";
     public const string ExtraWord = "ExtraWord";

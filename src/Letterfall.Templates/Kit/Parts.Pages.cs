@@ -37,7 +37,7 @@ public static partial class Parts
     public static SceneObject Backdrop(string name) => Sheet(name).Clickable().Tuned<Button>(button => button.PressedScale = 1);
 
     /// <summary>A picture on a pale disc, as a panel's centrepiece.</summary>
-    public static SceneObject Emblem(string name, string path, float size = 280) =>
+    public static SceneObject Emblem(string name, string? path, float size = 280) =>
         Pill(name, Palette.Halo, Picture("Image", path, size * 0.74f)).Sized(size);
 
     /// <summary>

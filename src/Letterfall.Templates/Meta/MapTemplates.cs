@@ -54,7 +54,9 @@ internal static class MapTemplates
         .Sized(UIMap.UIChapterGroup.Width, Folded)
         .Pivoted(new Vector2(0.5f, 1 - (UIMap.OpeningDepth - RestingDepth) / Unfolded))
         .FromTop(0)
-        .Animated(StateMachine.Poses(Resize(ConfigData.ANIM_ON_NAME_S, Folded, Unfolded), Resize(ConfigData.ANIM_OFF_NAME_S, Unfolded, Folded)));
+        .Animated(StateMachine.Poses(
+            Resize(ConfigData.ANIM_ON_NAME_S, Folded, Unfolded),
+            Resize(ConfigData.ANIM_OFF_NAME_S, Unfolded, Folded)));
 
     private static Clip Resize(string name, float from, float to) =>
         new Clip(name).Track("", Channel.Height, (0, from), (FoldSeconds, to, Ease.Linear));
@@ -74,9 +76,8 @@ internal static class MapTemplates
     private static SceneObject Chapters()
     {
         var choice = new ToggleGroup();
-        return Row("Chapters", spacing: 26, Enumerable.Range(0, ConfigData.CHAPTER_COUNT_PER_GROUP).Select(index => Chapter(index, choice)))
-            .With(choice)
-            .FromTop(Folded + 124);
+        var tiles = Enumerable.Range(0, ConfigData.CHAPTER_COUNT_PER_GROUP).Select(index => Chapter(index, choice));
+        return Row("Chapters", spacing: 26, tiles).With(choice).FromTop(Folded + 124);
     }
 
     private static SceneObject Chapter(int index, ToggleGroup choice) =>

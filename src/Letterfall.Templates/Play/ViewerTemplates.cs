@@ -9,14 +9,18 @@ internal static class ViewerTemplates
     public static SceneObject Viewer() =>
         Node("LevelViewer",
             RootTemplates.Landscape(),
-            Node("Board", BoardTemplates.CellRoot()).With(new Canvas { ReferenceSize = RootTemplates.SceneSize, SortingOrder = Layer.Board }),
+            Node("Board", BoardTemplates.CellRoot())
+                .With(new Canvas { ReferenceSize = RootTemplates.SceneSize, SortingOrder = Layer.Board }),
             Node("Controls",
                 Text("Title", Style.Action, "", width: 960).FromTop(TopBarMiddle),
-                Box("Words", Palette.Shade, 44, Text("Text", Style.Figure, "", width: 940).Wrapped(height: 200)).Sized(1000, 230).FromTop(270),
+                Box("Words", Palette.Shade, 44, Text("Text", Style.Figure, "", width: 940).Wrapped(height: 200))
+                    .Sized(1000, 230)
+                    .FromTop(270),
                 Row("Level", spacing: 24,
-                    RoundButton("Left", "Back"),
-                    Box("Number", Palette.Paper, 24, Field("Field", width: 220).Tuned<InputField>(field => field.MaxLength = 5)).Sized(220, 96),
-                    RoundButton("Right", "ChevronRight"))
+                    RoundButton("Left", "Back").Colored(Palette.Glass),
+                    Box("Number", Palette.Paper, 24, Field("Field", width: 220).Tuned<InputField>(field => field.MaxLength = 5))
+                        .Sized(220, 96),
+                    RoundButton("Right", "ChevronRight").Colored(Palette.Glass))
                 .FromBottom(130, x: -230),
                 MainButton("Save", width: 400, height: 112)
                     .Saying(TextId.ViewerSave)

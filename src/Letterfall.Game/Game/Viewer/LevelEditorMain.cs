@@ -18,8 +18,8 @@ public sealed class LevelEditorMain : Component
     public string keyWord = "";
 
     /// <summary>The map as it was loaded, and the copy that is drawn.</summary>
-    private LevelMapData oriMapCellData = null!;
-    private LevelMapData mapCellData = null!;
+    private LevelMapData? oriMapCellData;
+    private LevelMapData? mapCellData;
     private MapSizeConfig mapSizeCfg = null!;
 
     /// <summary>Where the cells of earlier boards wait, unseen, to be destroyed one a frame.</summary>
@@ -113,38 +113,40 @@ public sealed class LevelEditorMain : Component
 
         oriMapCellData = loaded;
         mapCellData = oriMapCellData.Clone();
-        UpdateAnswerText();
-        GenerateMap();
+        UpdateAnswerText(mapCellData);
+        GenerateMap(mapCellData);
     }
 
-    private void UpdateAnswerText()
+    private void UpdateAnswerText(LevelMapData map)
     {
-        Title.Text = CommonMethod.GetText(LocalLanguage.Instance[TextId.ViewerTitle], mapCellData.LevelID, mapCellData.Theme);
-        Answer.Text = string.Join(',', mapCellData.Words);
+        Title.Text = CommonMethod.GetText(LocalLanguage.Instance[TextId.ViewerTitle], map.LevelID, map.Theme);
+        Answer.Text = string.Join(',', map.Words);
     }
 
-    private void GenerateMap()
+    private void GenerateMap(LevelMapData map)
     {
         cellArray = NewCellArray();
         cellRoot.Children.ToList().ForEach(old => old.SetParent(cellDestroyRoot));
-        mapSizeCfg = mapCellData.CalculateMapSizeConfig();
-        foreach (var element in mapCellData.Map.MapEleList)
+        mapSizeCfg = map.CalculateMapSizeConfig();
+        foreach (var element in map.Map.MapEleList)
         {
-            cellArray[element.X, element.Y] = DrawCell(element);
+            cellArray[element.X, element.Y] = DrawCell(element, map.Answers);
         }
     }
 
-    private Cell DrawCell(ElementData element)
+    private Cell DrawCell(ElementData element, List<string> answers)
     {
         if (element.Answer is not null)
         {
-            element.ColorIndex = mapCellData.Answers.IndexOf(element.Answer);
+            element.ColorIndex = answers.IndexOf(element.Answer);
         }
 
+        // A stored map names a letter's word only by its index.
+        var word = element.Answer ?? answers.ElementAtOrDefault(element.ColorIndex);
         var cell = ResourcesManager.Instance.LoadCellTemplate(Cell.TemplatePath).Get<Cell>();
         cell.Object.SetParent(cellRoot);
         cell.Init(null, element);
-        if (element.Answer == keyWord)
+        if (word == keyWord)
         {
             cell.PlayAnim(CellAnim.Hover);
         }

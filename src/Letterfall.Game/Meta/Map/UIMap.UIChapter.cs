@@ -59,7 +59,8 @@ public sealed partial class UIMap
 
         public void UpdateLevel()
         {
-            var levels = DataManager.Instance.LevelCfgSQL.SelectArrayT<LevelConfig>([nameof(LevelConfig.ChapterId)], ["="], [chapterConfig.Id]);
+            var levels = DataManager.Instance.LevelCfgSQL.SelectArrayT<LevelConfig>(
+                [nameof(LevelConfig.ChapterId)], ["="], [chapterConfig.Id]);
             uiChapterGroup.ShowLevels(levels ?? [], (chapterConfig.ChapterId - 1) * LevelsPerChapter + 1);
         }
 

@@ -54,7 +54,8 @@ public sealed partial class UIMap
             if (CommonMethod.IsPlayNewLevel())
             {
                 var board = GameSceneController.Instance.GameController;
-                VeskAnalyReport.PutBoardWords(Listed(board.FoundAnswerList), "", Listed(board.FindAllAnswer().Select(found => found.Answer)));
+                var swipeable = board.FindAllAnswer().Select(found => found.Answer);
+                VeskAnalyReport.PutBoardWords(Listed(board.FoundAnswerList), "", Listed(swipeable));
             }
 
             DataManager.Player.PlayLevel = levelConfig!.Id;

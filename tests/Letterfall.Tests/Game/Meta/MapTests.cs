@@ -48,7 +48,8 @@ public sealed class MapTests
     [Fact]
     public void AfterTheLastLevelEverythingIsPassed()
     {
-        using var game = new TestGame().StartAtLevel(1000, adjust: db => db.UpdateOrInsert(new PlayerPrefsData("FinishAllLevels").SetBool(true)));
+        using var game = new TestGame()
+            .StartAtLevel(1000, adjust: db => db.UpdateOrInsert(new PlayerPrefsData("FinishAllLevels").SetBool(true)));
         OpenMap(game);
 
         Assert.Equal(Enumerable.Repeat("passed", 5), ChapterStates(game));
@@ -136,6 +137,7 @@ public sealed class MapTests
         Assert.Empty(game.WordsShownAsFound);
         Assert.NotEqual(LevelData.LoadLocalLevelMap(15).Map.ToGrid().ToString(), game.Grid.ToString());
         game.SolveLevel();
+        game.WaitUntil(() => game.CanTap(game.TryFind(TestGame.NextButton)));
 
         Assert.Equal(27, CommonMethod.GetLatestLevelNumber());
         Assert.Equal(archive, EnginePrefs.GetString(ArchiveUtility.NormalKey));
