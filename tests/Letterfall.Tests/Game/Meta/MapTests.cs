@@ -122,6 +122,23 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void BackReturnsToTheLevelCompletePanelAndPlayGoesOn()
+    {
+        using var game = TestGame.AtLevel(7);
+        game.TapPlay();
+        game.FinishLevel();
+        OpenMap(game);
+        Assert.Equal(8, NumberOn(game.Find("Current").Parent!));
+
+        game.Tap("Top/Back");
+        game.WaitForPage(PageName.GameMenu);
+        game.Tap(TestGame.NextButton);
+        game.WaitUntil(() => game.Board.AnswerList.Count > 0);
+        game.SolveLevel();
+        Assert.Equal(9, CommonMethod.GetLatestLevelNumber());
+    }
+
+    [Fact]
     public void AReplayIsFinishedOnAGeneratedBoardAndLeavesTheNewestLevelAlone()
     {
         using var game = TestGame.AtLevel(27);
