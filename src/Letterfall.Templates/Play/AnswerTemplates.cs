@@ -55,15 +55,16 @@ internal static class AnswerTemplates
         .When("Scalewait", slot => slot.GetBool("Scalewait"), from: "Empty");
 
     private static SceneObject Hole() =>
-        Box("AnswerHole", Color.White.Faded(0.17f), 9, Sheet("Text").With(new Label()).Tinted(Ink.Bright))
+        Box("AnswerHole", Color.White.Faded(0.2f), 7, Sheet("Text").With(new Label()).Tinted(Ink.Bright))
             .Tuned<Image>(image => image.Inset = 1.5f);
 
     private static SceneObject FlyCell() =>
         Node("FlyCell",
             Box("Root", Color.White, 22, Sheet("Character").With(new Label { FontSize = 60 }).Tinted(Ink.SelectedLetter))
                 .Sized(80)
+                .Tuned<Image>(image => image.Inset = 4)
                 .Tinted(Ink.SelectedTile)
-                .Playing(new Clip("Lift").Scale("", (0, 0.8f), (0.3f, 0.96f))))
+                .Playing(new Clip("Lift").Scale("", (0, 0.82f), (0.2f, 0.82f), (0.5f, 1))))
         .Faded(1)
         .With(new FlyingLetter { tileToLetter = 64f / 48 });
 }

@@ -69,9 +69,8 @@ internal static class BoardTemplates
     /// <summary>Its colour's opacity is the board's to fade, so its darkness is in the gradient.</summary>
     private static SceneObject Shadow(int column) =>
         Box($"Shadow{column}", Color.White.Faded(0), 14)
-            .Sized(CellWidth, 44)
-            .At(0, 1)
-            .Tuned<Image>(image => image.Material = new GradientMaterial(Palette.Night.Faded(0.85f), Palette.Night.Faded(0.05f)));
+            .Sized(CellWidth, 56)
+            .Tuned<Image>(image => image.Material = new GradientMaterial(Color.Black.Faded(0.7f), Color.Clear));
 
     private static SceneObject LetterCell() =>
         Node("Cell",
@@ -97,7 +96,9 @@ internal static class BoardTemplates
         .With(new Cell());
 
     private static SceneObject Face(string name, params IEnumerable<SceneObject> children) =>
-        Box(name, Color.White, Corner, children).Sized(CellWidth, CellHeight).Tuned<Image>(image => (image.Inset, image.Lip) = (Seam, Lip));
+        Box(name, Color.White, Corner, children)
+            .Sized(CellWidth, CellHeight)
+            .Tuned<Image>(image => (image.Inset, image.Lip) = (Seam, Lip));
 
     private static StateMachine States() =>
         new StateMachine(
@@ -118,21 +119,24 @@ internal static class BoardTemplates
         .When("HoverFadeOut", cell => !cell.GetBool("Hover") && cell.GetBool("HoverFadeOut"), from: "Hover")
         .When("Normal", cell => !cell.GetBool("Hover"), from: "Hover");
 
-    /// <summary>A hinted tile has a selected tile's colour, so a pulsing ring and the hint's own badge tell the two apart.</summary>
+    /// <summary>A layer of its own, so that the pulse spreads over the tiles around it.</summary>
     private static SceneObject HintMark() =>
         Node("SelectWord",
-            Ring("Rim", Color.White, 5).Sized(CellWidth - 2, CellHeight - 2),
-            Ring("Pulse", Color.White, 4).Sized(CellWidth, CellHeight).Playing(
-                new Clip("Pulse", loops: true).Scale("", (0, 1), (0.9f, 1.22f, Ease.OutQuad)).Alpha("", (0, 0.9f), (0.9f, 0)).Lasting(1.4f)),
-            Pill("Badge", Color.White, Icon("Icon", "Hint", 22).Tinted(Ink.Strong)).Sized(32).At(-33, 30).Playing(Motion.PopIn()),
+            Ring("Pulse", 5).Sized(CellWidth, CellHeight).Playing(new Clip("Pulse", loops: true)
+                .Scale("", (0, 0.96f), (0.9f, 1.22f, Ease.OutQuad))
+                .Alpha("", (0, 1), (0.9f, 0))
+                .Lasting(1.4f)),
+            Pill("Badge", Color.White, Icon("Icon", "Hint", 18)).Sized(27).At(-33, 31).Tinted(Ink.Strong).Playing(Motion.PopIn()),
             Sparkles("Sparkles", count: 8, radius: 60))
         .OnLayer(Layer.Board);
 
     private static SceneObject DailyMark() =>
-        Node("DailyMark", Sparkles("Sparkles", count: 6, radius: 50), Ring("Image", Palette.Gold, 5).Sized(CellWidth - 12, CellHeight - 18).At(0, Lip / 2));
+        Node("DailyMark",
+            Sparkles("Sparkles", count: 6, radius: 50),
+            Ring("Image", 5).Sized(CellWidth - 12, CellHeight - 18).At(0, Lip / 2));
 
-    private static SceneObject Ring(string name, Color color, float width) =>
-        Box(name, color, Corner).Tuned<Image>(image => image.Outline = width);
+    private static SceneObject Ring(string name, float width) =>
+        Box(name, Palette.Gold, Corner).Tuned<Image>(image => image.Outline = width);
 
     private static SceneObject Spyglass() =>
         Node("DailySpyglass", Picture("Image", "Pictures/Hint", 150).At(14, -14).Playing(Motion.PopIn()))

@@ -5,8 +5,8 @@ namespace Letterfall.Templates.Play;
 /// <summary>The praise words, and the sparks of the two hints.</summary>
 internal static class PlayEffectTemplates
 {
-    private const float PraiseTile = 76;
-    private const float PraisePitch = 80;
+    private const float PraiseTile = 82;
+    private const float PraisePitch = 88;
 
     public static void Register(AssetStore assets)
     {
@@ -41,7 +41,8 @@ internal static class PlayEffectTemplates
             var tile = Tile(path, letter, PraiseTile).Colored(Color.Rgb(colors[i % colors.Length]));
             tile.Find("Text").Colored(Palette.Night);
             praise.Containing(tile.At((i - (text.Length - 1) / 2f) * PraisePitch, 0).Turned(i % 2 == 0 ? 5 : -5));
-            clip.Scale(path, (start, 0), (start + 0.24f, 1, Ease.OutBack)).Y(path, (start + 0.3f, 0), (start + 0.45f, 14), (start + 0.6f, 0));
+            clip.Scale(path, (start, 0), (start + 0.24f, 1, Ease.OutBack))
+                .Y(path, (start + 0.3f, 0), (start + 0.45f, 14), (start + 0.6f, 0));
         }
 
         return praise.Playing(clip).Hidden();

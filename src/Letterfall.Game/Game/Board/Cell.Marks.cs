@@ -18,6 +18,9 @@ public sealed partial class Cell
 
     public bool DailyHintFind { get; private set; }
 
+    /// <summary>A hinted cell is lit in a colour of its own, so that it is never taken for a selected one.</summary>
+    private Color FaceColor => HintFind ? cellHintColor : cellColor;
+
     private Color charDailyFadeColor => charColor.Darkened(DAILY_FADE_PERCENT) with { A = 1 };
 
     private Color cellDailyFadeColor => cellColor.Darkened(DAILY_FADE_PERCENT) with { A = 1 };
@@ -35,7 +38,7 @@ public sealed partial class Cell
             Remove(ref promptEffect);
         }
 
-        SetHoverState(active, false, 0);
+        SetHoverState(false, false, 0);
     }
 
     /// <summary>Shows or hides the letter hint's effect, where there is one. The cell stays lit.</summary>
@@ -62,7 +65,7 @@ public sealed partial class Cell
     public void PlayDailyDarkAnim(float duration)
     {
         FadeTo(charDailyFadeColor, cellDailyFadeColor);
-        Invoke(() => FadeTo(charColor, cellColor), duration);
+        Invoke(() => FadeTo(charColor, FaceColor), duration);
     }
 
     private static void Remove(ref SceneObject? effect)

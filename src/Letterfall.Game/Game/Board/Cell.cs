@@ -18,6 +18,7 @@ public sealed partial class Cell : Component, ITheme, IBoardCell
     private Color selectCharColor;
     private Color cellColor;
     private Color cellHoverColor;
+    private Color cellHintColor;
     private bool mIsHover;
     private bool mNeedFadeToNormal;
 
@@ -73,8 +74,8 @@ public sealed partial class Cell : Component, ITheme, IBoardCell
 
         (charColor, selectCharColor) = (ThemeColors.Parse(theme.CharColor), ThemeColors.Parse(theme.SelectCellBg));
         (cellColor, cellHoverColor) = (ThemeColors.Parse(theme.Cell), ThemeColors.Parse(theme.CellSelected));
-        (cellImg.Color, cellHoverImg.Color) = (cellColor, cellHoverColor);
-        ColorLetter();
+        cellHintColor = ThemeColors.Parse(theme.Hint3);
+        ApplyColors();
     }
 
     public void PlayAnim(CellAnim animation)
@@ -138,9 +139,13 @@ public sealed partial class Cell : Component, ITheme, IBoardCell
 
     private void ApplyHoverState()
     {
-        ColorLetter();
+        ApplyColors();
         PlayAnim(mIsHover ? CellAnim.Hover : mNeedFadeToNormal ? CellAnim.Hover2Normal : CellAnim.Normal);
     }
 
-    private void ColorLetter() => charText.Color = mIsHover ? selectCharColor : charColor;
+    private void ApplyColors()
+    {
+        charText.Color = mIsHover ? selectCharColor : charColor;
+        (cellImg.Color, cellHoverImg.Color) = (FaceColor, cellHoverColor);
+    }
 }

@@ -135,7 +135,8 @@ public sealed partial class GameController
         (findAnswerUsedTim, findAnswerBeginTime) = (0, Now);
         RestartQuietSpell();
 
-        findAnswerTimes[Words.IndexOf(word)] = (int)seconds > LongestAnswerSeconds ? ImplausibleAnswerSeconds : Math.Max((int)seconds, 1);
+        var whole = Math.Max((int)seconds, 1);
+        findAnswerTimes[Words.IndexOf(word)] = whole > LongestAnswerSeconds ? ImplausibleAnswerSeconds : whole;
         return seconds;
     }
 }

@@ -76,8 +76,8 @@ public sealed partial class UiGameMenu
 
     private IEnumerator AnswerFlight(string word, IList<Cell> cells, TextBgAdapter slot, float time)
     {
-        var isOnTheRight = InPanel(slot.Object.Position).X > 0 && cells.Sum(cell => (int)cell.Object.LocalPosition.X) / cells.Count >= 0;
-        var controlX = isOnTheRight ? controlStartX1 : controlStartX;
+        var wordX = cells.Sum(cell => (int)cell.Object.LocalPosition.X) / cells.Count;
+        var controlX = InPanel(slot.Object.Position).X > 0 && wordX >= 0 ? controlStartX1 : controlStartX;
         var letters = cells.Select(cell => LiftLetter(cell, AnswerFontSize)).ToList();
         try
         {

@@ -89,13 +89,14 @@ public sealed partial class UiGameMenu
     private IEnumerable<string> HintCandidates()
     {
         var swipeable = SwipeableWords();
-        return swipeable.Count == 0
-            ? []
-            : swipeable.OrderByDescending(word => word.Length).Union(LevelWords.Where(gameController.InNotFoundAnswer)).Where(HasHiddenLetters);
+        var left = LevelWords.Where(gameController.InNotFoundAnswer);
+        return swipeable.Count == 0 ? [] : swipeable.OrderByDescending(word => word.Length).Union(left).Where(HasHiddenLetters);
     }
 
     private Dictionary<string, List<int>> PickHint3Word() =>
         HintChoice.PickLetters(HintCandidates(), gameController.HiddenLettersOf, fillTargetWordsCount, fillBulletLetterCount);
+
+    private SceneObject? HoleOf(string word, int index) => uiAnswer.GetAnswerItem(word)?.GetHoleTrans(index);
 
     private void ShowLetter(string word, int index) => uiAnswer.GetAnswerItem(word)?.ShowHint2Letter(index);
 
@@ -105,7 +106,7 @@ public sealed partial class UiGameMenu
         hint2AfterEffect = false;
         try
         {
-            var holes = letters.Select(letter => uiAnswer.GetAnswerItem(letter.Word)?.GetHoleTrans(letter.Index)).OfType<SceneObject>().ToList();
+            var holes = letters.Select(letter => HoleOf(letter.Word, letter.Index)).OfType<SceneObject>().ToList();
             letters.ForEach(letter => gameController.RevealLetter(letter.Word, letter.Index));
             holes.ForEach(FlyHint3Trail);
             gameController.SaveCurrentMapData(null);
@@ -147,7 +148,7 @@ public sealed partial class UiGameMenu
     {
         gameController.RevealLetter(word, index);
         gameController.SaveCurrentMapData(null);
-        var effect = uiAnswer.GetAnswerItem(word)?.GetHoleTrans(index) is { } hole ? UiUtility.AddEffect(OneLetterEffectPath, hole) : null;
+        var effect = HoleOf(word, index) is { } hole ? UiUtility.AddEffect(OneLetterEffectPath, hole) : null;
         yield return Wait.Seconds(OneLetterSeconds);
         ShowLetter(word, index);
         yield return Wait.Seconds(OneLetterLingerSeconds);
