@@ -104,6 +104,14 @@ public sealed partial class GameController
         topWordHintInfoDic[word].SetHintFlag(index);
     }
 
+    /// <summary>The letters that were paid for before the level was left outrank a fresh choice of answer.</summary>
+    private void ResumeLetterHint()
+    {
+        NextAnswer = cellArray.FindAllAnswer(AnswerList).Where(answer => LitLetters(answer) > 0).MaxBy(LitLetters) ?? NextAnswer;
+
+        int LitLetters(WordAnswer answer) => cellArray.TilesOf(answer).TakeWhile(cell => cell.HintFind).Count();
+    }
+
     private void ResetHints() => (NextAnswer, topWordHintInfoDic, hint2FindWordsList, isHint3UsedInThisLevel) = (null, [], [], 0);
 
     private List<WordAnswer> Counted(List<WordAnswer> answers)

@@ -74,6 +74,7 @@ public sealed partial class GameController : Component
         // A word swiped during the drop-in is timed from here.
         findAnswerBeginTime = Now;
         InitMap(levelData.MapData);
+        ResumeLetterHint();
         isStrict = false;
     }
 
