@@ -56,7 +56,8 @@ public sealed partial class TestGame
     public void Swipe(string word)
     {
         WaitUntil(
-            () => CellsOf(word) is [var first, ..] && Grid.Tiles.All(IsAtRest) && Run.Input.PressTarget(CenterOf(first.Object)) == Board.Object,
+            () => CellsOf(word) is [var first, ..] && Grid.Tiles.All(IsAtRest)
+                && Run.Input.PressTarget(CenterOf(first.Object)) == Board.Object,
             seconds: 15,
             $"{word} can be swiped on {Grid}");
         var cells = CellsOf(word);

@@ -14,7 +14,6 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
     private GameController gameController = null!;
     private UiGameMenu uiGameMenu = null!;
     private bool mWaitForAnswerShow;
-    private bool adIsUp;
 
     public GameController GameController => gameController;
 
@@ -65,9 +64,6 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
         gameController.CustomStart();
     }
 
-    // A resume can ask for an interstitial of its own, and then the entrance would never hear that its ad has ended.
-    protected override void OnPause(bool paused) => adIsUp &= paused;
-
     /// <summary>
     /// The level with all of its words. The player's cached copy loses them as it is played, and only the archive may say
     /// which are found.
@@ -84,10 +80,9 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
         if (showInter)
         {
             // The game goes on running under the ad, and the theme card must not be spent there.
-            adIsUp = true;
-            AdManager.Instance.ShowInterstitialAd(() => adIsUp = false);
+            AdManager.Instance.ShowInterstitialAd();
             yield return null;
-            yield return Wait.While(() => adIsUp);
+            yield return Wait.While(() => AdManager.Instance.IsInterstitialShowing);
         }
 
         AudioManager.Instance.PlaySound(AudioName.level_begin);

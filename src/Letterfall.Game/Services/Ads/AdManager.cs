@@ -20,6 +20,9 @@ public sealed partial class AdManager : SceneSingleton<AdManager>
     private Action<bool>? rewardVedioHandler;
     private bool hasReward;
 
+    /// <summary>From the request until the ad is closed or has failed to appear.</summary>
+    public bool IsInterstitialShowing { get; private set; }
+
     private static string AdSdkKey => Settings.Current.AdSdkKey;
 
     private static string InterstitialAdUnitId => Settings.Current.InterstitialAdUnitId;
@@ -50,6 +53,7 @@ public sealed partial class AdManager : SceneSingleton<AdManager>
             return;
         }
 
+        IsInterstitialShowing = true;
         Sdk.Show(Interstitial);
         CloudAnalyticsManager.Instance.LogEvent(CloudAnalyticsManager.SHOWINTER);
         AttributionManager.Instance.LogEvent(AttributionEventType.AdView);
@@ -85,10 +89,15 @@ public sealed partial class AdManager : SceneSingleton<AdManager>
         {
             Loaded = () => OnLoaded("Interstitial", out interstitialRetryAttempt),
             LoadFailed = code => OnLoadFailed("Interstitial", code, ++interstitialRetryAttempt, LoadInterstitial),
-            DisplayFailed = code => OnDisplayFailed("Interstitial", code, LoadInterstitial),
+            DisplayFailed = code =>
+            {
+                IsInterstitialShowing = false;
+                OnDisplayFailed("Interstitial", code, LoadInterstitial);
+            },
             Hidden = () =>
             {
                 Log.Info("Interstitial dismissed");
+                IsInterstitialShowing = false;
                 InterstitialAdEnd();
             },
         });

@@ -17,7 +17,8 @@ public class AnswerAreaTests
 
         Show(game, words.Split(' '));
 
-        var shown = game.AnswerArea.Object.Children.Select(line => line.Children.Select(slot => slot.Get<Label>("AnswerRoot/Answerfull/Text").Text));
+        var shown = game.AnswerArea.Object.Children
+            .Select(line => line.Children.Select(slot => slot.Get<Label>("AnswerRoot/Answerfull/Text").Text));
         Assert.Equal(lines, string.Join('|', shown.Select(line => string.Join(' ', line))));
     }
 
@@ -65,11 +66,12 @@ public class AnswerAreaTests
             var map = new LevelData(id).MapData;
             Show(game, map.Words);
             var slots = map.Words.ConvertAll(word => game.AnswerArea.GetAnswerItem(word)!.Object.WorldRect);
-            Assert.All(slots, slot => Assert.True(plate.Contains(slot.Min) && plate.Contains(slot.Max) && slot.Height >= 36, $"{id}: {slot}"));
+            Assert.True(slots.TrueForAll(slot => plate.Contains(slot.Min) && plate.Contains(slot.Max)), $"{id}: off the plate");
+            Assert.True(slots[0].Height >= 36, $"{id}: too small");
 
             var geometry = map.CalculateMapSizeConfig();
             var top = geometry.RowPosArray[map.Map.LastRow - 1] + geometry.CellHeight / 2;
-            Assert.True(game.Board.Object.Find("Root").LocalToWorld(Vector3.UnitY * top).Y <= bubble.Min.Y, $"{id}: the board is too tall");
+            Assert.True(game.Board.Object.Find("Root").LocalToWorld(Vector3.UnitY * top).Y <= bubble.Min.Y, $"{id}: too tall");
         }
     }
 

@@ -57,7 +57,11 @@ public class ArchiveTests
     [Fact]
     public void A_restored_letter_hint_goes_on_with_the_word_that_it_had_begun()
     {
-        using var game = Playing(2);
+        using var game = TestGame.AtLevel(2);
+
+        // After two uses, a fresh choice would fall on FISH.
+        SavePets("HSIF/GOD/TAC");
+        game.TapPlay();
         game.UseLetterHint(2);
         game.LeaveForHome();
         game.TapPlay();
@@ -144,7 +148,8 @@ public class ArchiveTests
     {
         var archive = JsonNode.Parse(Stored)!;
         var steps = path.Split('.');
-        var parent = steps[..^1].Aggregate(archive, (node, step) => node is JsonArray ? node[CommonMethod.TryParseInt(step)]! : node[step]!);
+        var parent = steps[..^1]
+            .Aggregate(archive, (node, step) => node is JsonArray ? node[CommonMethod.TryParseInt(step)]! : node[step]!);
         parent[steps[^1]] = JsonNode.Parse(value);
         return archive.ToJsonString();
     }

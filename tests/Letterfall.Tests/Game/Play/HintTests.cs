@@ -124,7 +124,10 @@ public class HintTests
         Assert.Equal(["FISH"], Framed());
 
         IEnumerable<string> Framed() =>
-            game.AnswerArea.TextBgAdapters().Where(slot => TestHost.IsShown(slot.Value.Object.Find("Line_A"))).Select(slot => slot.Key).Order();
+            game.AnswerArea.TextBgAdapters()
+                .Where(slot => TestHost.IsShown(slot.Value.Object.Find("Line_A")))
+                .Select(slot => slot.Key)
+                .Order();
     }
 
     [Fact]
