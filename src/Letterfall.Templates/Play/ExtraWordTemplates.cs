@@ -46,8 +46,8 @@ internal static class ExtraWordTemplates
             Text("Empty", Style.Body, TextId.NoExtraWords),
             Scroller("Words",
                 Node("Content")
-                    .With(new GridLayout { Columns = 3, Spacing = 14, FitsHeight = true, Alignment = Anchor.TopLeft })
-                    .Sized(856, 0)
+                    .With(new GridLayout { Columns = 3, Spacing = 18, FitsHeight = true, Alignment = Anchor.TopLeft })
+                    .Sized(864, 0)
                     .Pivoted(Anchor.Top)
                     .FromTop(0))
             .Stretched(top: 26, bottom: 26))

@@ -22,6 +22,7 @@ internal static class GameMenuTemplates
                 vBounsLetterFlyTime = 0.36f,
             },
             Sheet("Panel",
+                SucceedTemplates.SucceedPanel(),
                 Sheet("Top",
                     RoundButton("Setting", "Settings")
                         .Pinned(Anchor.TopLeft, TopBarMiddle, -TopBarMiddle)
@@ -31,7 +32,6 @@ internal static class GameMenuTemplates
                     AnswerTemplates.Area().FromTop(276),
                     Bubble().FromTop(StripFromTop)),
                 PropRowTemplates.PropRow(),
-                SucceedTemplates.SucceedPanel(),
                 ThemeCard())
             .Animated(Motion.Fade(), Success()));
 

@@ -31,7 +31,7 @@ internal static class PropRowTemplates
         .Faded(1);
 
     private static SceneObject Tray(string name) =>
-        Pill(name, Palette.Shade.Faded(0.6f)).Stretched().Tuned<Image>(image => image.Inset = -16).With(new IgnoreLayout());
+        Pill(name, Palette.Glass.Faded(0.6f)).Stretched().Tuned<Image>(image => image.Inset = -16).With(new IgnoreLayout());
 
     private static SceneObject Prop(int id, string icon) =>
         Node(id.ToText(),
@@ -68,17 +68,16 @@ internal static class PropRowTemplates
             .Scale("Disc", (0, 1), (0.15f, 1.16f, Ease.OutQuad), (0.75f, 1.16f), (0.95f, 1))
             .Angle("Disc/Icon", (0.1f, 0), (0.2f, 18), (0.35f, -18), (0.5f, 14), (0.65f, -9), (0.8f, 0));
 
-    private static SceneObject Television() => Pill("RewardVideo", Palette.Shade, Icon("Icon", "Video", 68)).Sized(128).Clickable();
+    private static SceneObject Television() => Pill("RewardVideo", Palette.Glass, Icon("Icon", "Video", 68)).Sized(128).Clickable();
 
     private static SceneObject Meter() =>
         Node("ExtraWord",
             Picture("Glow", "Pictures/Rays", 300).Colored(Palette.Gold).Faded(0),
-            Pill("Body", Palette.Shade,
+            Pill("Body", Palette.Glass,
                 Sheet("Meter", Ring("Track", Palette.Glass), Ring("Fill", Palette.Gold)),
-                Icon("Star", "Star", 72).At(0, 2),
+                Node("Star", Icon("Icon", "Star", 60).At(0, 17), Text("Count", Style.Figure with { Size = 32 }, "0", 60).At(0, -29)),
                 Picture("Coins", "Pictures/Coins", 100).Scaled(0))
-            .Sized(136),
-            Pill("Count", Palette.Night, Text("Text", Style.Figure with { Size = 30 }, "0", 52)).Sized(68, 44).At(0, -73),
+            .Sized(140),
             Sparkles("Sparkles", 12, 130).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false))
         .Sized(DiscSize)
         .Clickable()
@@ -92,7 +91,7 @@ internal static class PropRowTemplates
             canvas = button.Get<Canvas>(),
             animator = button.Get<Animator>(),
             slider = button.Get<Image>("Body/Meter/Fill"),
-            countText = button.Get<Label>("Count/Text"),
+            countText = button.Get<Label>("Body/Star/Count"),
         });
 
     private static SceneObject Ring(string name, Color color) =>

@@ -23,7 +23,8 @@ internal static class SucceedTemplates
                 Heading(),
                 Goal("Chapter", TextId.ChapterGift, GiftBox()),
                 Goal("Theme", TextId.NextTheme, ThemePrize()))
-            .FromTop(872),
+            .Pivoted(Anchor.Top)
+            .FromTop(444),
             Sparkles("NextEffect", 26, 200).Sized(560, 120).FromTop(PlayButtonFromTop),
             PlayButton("Next")
                 .Saying(TextId.LevelNumber)
@@ -34,7 +35,7 @@ internal static class SucceedTemplates
 
             // There is no tournament, so this one is never shown.
             RoundButton("League", "Trophy", 128)
-                .Containing(Text("Time", Style.Caption, "", 200).At(0, -90))
+                .Containing(Text("Time", Style.Caption, "", 200).At(0, -110))
                 .FromBottom(PropRowTemplates.Middle, x: PropRowTemplates.Side))
         .Playing(Entrance())
         .With(panel => new UiGameSucceed
@@ -67,7 +68,9 @@ internal static class SucceedTemplates
     private static StateMachine TurnOver() =>
         new StateMachine(
             new Clip("Waiting").Scale("", (0, 0.7f), (0.5f, 0.84f, Ease.OutCubic)),
-            new Clip("Pressed").Scale("", (0, 0.84f), (0.25f, 1.08f, Ease.OutQuad), (0.55f, 1)).Scale("Text", (0, 0.4f), (0.3f, 1, Ease.OutBack)))
+            new Clip("Pressed")
+                .Scale("", (0, 0.84f), (0.25f, 1.08f, Ease.OutQuad), (0.55f, 1))
+                .Scale("Text", (0, 0.4f), (0.3f, 1, Ease.OutBack)))
         .OnTrigger("Pressed", "Pressed");
 
     private static SceneObject Heading() =>
@@ -80,7 +83,7 @@ internal static class SucceedTemplates
         .Sized(PanelWidth, 410);
 
     private static SceneObject Goal(string name, int textId, SceneObject prize) =>
-        Box(name, Palette.Shade, 48,
+        Box(name, Palette.Shade with { A = 0.6f }, 48,
             Text("Caption", Style.Caption.Left with { Size = 38 }, textId, BarWidth).At(BarX + 4, 40),
             CountingBar("Bar", BarWidth).At(BarX, BarY),
             prize.At(PrizeX, 0))
@@ -134,14 +137,14 @@ internal static class SucceedTemplates
     private static SceneObject Confetti() => Node("Confetti").Sized(1080, 40).FromTop(-30).With(new ParticleEmitter
     {
         Colors = Palette.Confetti,
-        Burst = 40,
-        Rate = 30,
-        Duration = 3,
+        Burst = 50,
+        Rate = 24,
+        Duration = 2.5f,
         Lifetime = (2.4f, 3.6f),
-        Speed = (100, 900),
-        Direction = (245, 295),
+        Speed = (700, 2000),
+        Direction = (255, 285),
         Drag = 2,
-        Gravity = new Vector2(0, -90),
+        Gravity = new Vector2(0, -110),
         Sway = 36,
         Size = (11, 15),
         Aspect = 2.1f,

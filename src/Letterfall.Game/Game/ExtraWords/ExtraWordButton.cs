@@ -52,12 +52,15 @@ public sealed class ExtraWordButton : Component
         EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
     }
 
-    public void Uninit() => EventDispatcher.RemoveEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
+    public void Uninit() =>
+        EventDispatcher.RemoveEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
 
     /// <summary>A value of -1 stands for that of the current stage.</summary>
     public void SetSlider(int current, int total)
     {
-        slider.FillAmount = (float)(current < 0 ? mTotalFoundCount - mConfig.MinWordNum : current) / (total <= 0 ? (int)mConfig.WordNum : total);
+        current = current < 0 ? mTotalFoundCount - mConfig.MinWordNum : current;
+        total = total <= 0 ? (int)mConfig.WordNum : total;
+        slider.FillAmount = (float)current / total;
         countText.Text = (DataManager.Player.GetExtraWord()?.Length ?? 0).ToText();
     }
 

@@ -1,4 +1,5 @@
 using Letterfall.Game.Game.Rewards;
+using Letterfall.Game.Meta.Achievements;
 
 namespace Letterfall.Game.Game.Pages;
 
@@ -33,7 +34,7 @@ public sealed partial class UiGameSucceed
             mIsShowingReward = false;
         }
 
-        if (pageName == PageName.BadgeShow && !EnginePrefs.GetBool("IsOpendAchivimentPage"))
+        if (pageName == PageName.BadgeShow && !EnginePrefs.GetBool(AchievementPrefs.IsOpendAchivimentPage))
         {
             PageManager.Instance.OpenUI(PageName.Achievements);
         }

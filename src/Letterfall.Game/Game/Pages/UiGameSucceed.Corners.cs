@@ -1,3 +1,4 @@
+using Letterfall.Game.Meta.Achievements;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics;
 
@@ -61,5 +62,32 @@ public sealed partial class UiGameSucceed
     {
         leagueBtn.Get<Button>().AddListener(OnClickLeagueBtn);
         leagueBtnTime = leagueBtn.Get<Label>("Time");
+        achivimentBtn.Get<Button>().AddListener(OpenAchievements);
+    }
+
+    private static void OpenAchievements()
+    {
+        var achievements = AchivimentManager.Instance;
+        achievements.achivClaimAddress = AchivClaimAddress.Inter_level;
+        VeskAnalyReport.PutBadgeMissionEntry(achievements.GetAchivimentLoginDays(), achievements.GetOwnMedals().Count);
+        PageManager.Instance.OpenUI(PageName.Achievements);
+    }
+
+    private IEnumerator ShowMedals()
+    {
+        if (!AchivimentManager.Instance.IsSuccessStartUp)
+        {
+            yield break;
+        }
+
+        switch (EnginePrefs.GetInt(AchievementPrefs.GuideMedalShowed))
+        {
+            case AchievementPrefs.MedalGuideRunning:
+                yield return WaitForRewardPage();
+                break;
+            case AchievementPrefs.MedalGuideDone:
+                achivimentRoot.Active = EnginePrefs.GetBool(AchievementPrefs.IsOpenNewAchiviment);
+                break;
+        }
     }
 }

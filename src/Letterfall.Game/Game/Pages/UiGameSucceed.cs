@@ -49,6 +49,7 @@ public sealed partial class UiGameSucceed : Component
             yield return RaiseChapterBar(gift);
             yield return Wait.Seconds(SLIDERS_INTERVAL);
             yield return RaiseThemeBar();
+            yield return ShowMedals();
             yield return Wait.Seconds(SLIDERS_FINISH_WAIT_TIME);
         }
 

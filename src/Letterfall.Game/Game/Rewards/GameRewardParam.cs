@@ -23,7 +23,8 @@ public sealed class GameRewardParam
         : this([], medal, source, null, title, tips) { }
 
     public GameRewardParam(
-        List<PropLocalData> rewards, MedalOwned? medal, PropFrom source, ThemeInfo? theme = null, string? title = "", string tips = "") =>
+        List<PropLocalData> rewards, MedalOwned? medal, PropFrom source, ThemeInfo? theme = null,
+        string? title = "", string tips = "") =>
         SetParams(rewards, source, theme, medal, title, tips);
 
     public List<PropLocalData> rewards { get; private set; } = [];
@@ -46,6 +47,8 @@ public sealed class GameRewardParam
     public void SetParams(List<PropLocalData> rewards, PropFrom source, ThemeInfo? theme, MedalOwned? medal, string? title, string tips)
     {
         (this.rewards, propFrom, themeReward, medalOwned, this.tips) = (rewards, source, theme, medal, tips);
-        this.title = string.IsNullOrEmpty(title) ? LocalLanguage.Instance[RandomTitles[Runtime.Random.Range(0, RandomTitles.Length)]] : title;
+        this.title = string.IsNullOrEmpty(title)
+            ? LocalLanguage.Instance[RandomTitles[Runtime.Random.Range(0, RandomTitles.Length)]]
+            : title;
     }
 }

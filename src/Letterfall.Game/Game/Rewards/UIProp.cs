@@ -64,7 +64,9 @@ public sealed class UIProp : Component
         }
 
         propName.Text = LocalLanguage.Instance[config.NameId];
-        propCount.Text = propCountFormat.Length > 0 ? CommonMethod.GetText(propCountFormat, item.Count, propName.Text) : item.Count.ToText();
+        propCount.Text = propCountFormat.Length > 0
+            ? CommonMethod.GetText(propCountFormat, item.Count, propName.Text)
+            : item.Count.ToText();
     }
 
     public void Show(ThemeInfo? theme)

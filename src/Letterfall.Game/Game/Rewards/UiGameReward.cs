@@ -209,7 +209,8 @@ public sealed class UiGameReward : PageBase
                 var slot = Math.Min(index, UIPropItems.Length - 1);
                 if (reward.Id == ConfigData.GOLD_ID)
                 {
-                    PageManager.Instance.FlyGold(UIPropItems[slot].iconRoot.Position, reward.Count, param.propFrom, isLocalPosition: false);
+                    var start = UIPropItems[slot].iconRoot.Position;
+                    PageManager.Instance.FlyGold(start, reward.Count, param.propFrom, isLocalPosition: false);
                 }
                 else
                 {

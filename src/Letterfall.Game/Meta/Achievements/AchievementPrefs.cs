@@ -8,6 +8,7 @@ public static class AchievementPrefs
 
     /// <summary>Int: how far the medal tutorial has got. Until it is done, only login days are counted.</summary>
     public const string GuideMedalShowed = "GuideMedalShowed";
+    public const int MedalGuideRunning = 1;
     public const int MedalGuideDone = 2;
 
     /// <summary>Bool: a task has opened since the page was last seen.</summary>
