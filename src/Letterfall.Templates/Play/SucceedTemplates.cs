@@ -123,7 +123,9 @@ internal static class SucceedTemplates
         Node("Prize", children)
             .Containing(Sparkles("Sparkles", 18, 190).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false))
             .Animated(StateMachine.Poses(
-                new Clip("Reset", loops: true).Angle("", (0, 0), (1.4f, 0), (1.55f, 6), (1.75f, -6), (1.9f, 3), (2.05f, 0)).Lasting(3.2f),
+                new Clip("Reset", loops: true)
+                    .Angle("", (0, 0), (1.4f, 0), (1.55f, 6), (1.75f, -6), (1.9f, 3), (2.05f, 0))
+                    .Lasting(3.2f),
                 collect,
                 collected));
 
