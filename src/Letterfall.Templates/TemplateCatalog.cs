@@ -1,4 +1,5 @@
 using Letterfall.Templates.Common;
+using Letterfall.Templates.Guides;
 using Letterfall.Templates.Meta;
 using Letterfall.Templates.Play;
 
@@ -30,6 +31,11 @@ public static class TemplateCatalog
         ExtraWordTemplates.Register(assets);
         SucceedTemplates.Register(assets);
         RewardTemplates.Register(assets);
+
+        // Learning to play.
+        DemonstrationTemplates.Register(assets);
+        HowToPlayTemplates.Register(assets);
+        GuideTemplates.Register(assets);
 
         // Around the board.
         HomeTemplates.Register(assets);

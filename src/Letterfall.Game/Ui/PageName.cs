@@ -34,6 +34,8 @@ public static class PageName
     public const string GuideShop = "UIGuideShop";
     public const string GuideTheme = "UIGuideTheme";
     public const string GuideExtraWord = "UIGuideExtraWord";
+    public const string GuideDailyLevel = "UIGuideDailyLevel";
+    public const string GuideDailyLevelUnlock = "UIGuideDailyLevelUnlock";
 
     // Pages that the code allows for and this game does not have.
     public const string ProgressSyncConnect = "ProgressSync_Connect";

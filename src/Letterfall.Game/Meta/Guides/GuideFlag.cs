@@ -23,6 +23,10 @@ public sealed record GuideFlag(string Key, bool Default)
     public static readonly GuideFlag ShopCanShow = new("GuideShopCanShow", false);
     public static readonly GuideFlag RateShow = new("GuideRateShow", false);
 
+    // The daily level's two tutorials.
+    public static readonly GuideFlag DailyLevelUnlock = new("GuideDailyLevelUnlock", false);
+    public static readonly GuideFlag DailyLevelGuideFinished = new("GuideDailyLevelGuideFinished", false);
+
     public bool IsSet => DataManager.Instance.GetBool(Key, Default);
 
     public void Set() => DataManager.Instance.SetBool(Key, true);

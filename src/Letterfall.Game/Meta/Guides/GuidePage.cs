@@ -1,0 +1,17 @@
+using Letterfall.Game.Services.Statistics;
+
+namespace Letterfall.Game.Meta.Guides;
+
+/// <summary>A tutorial that is seen once: it clears the flag that made it due, and reports when it shows and when it ends.</summary>
+public abstract class GuidePage(GuideFlag due, string showEvent, string finishEvent) : PageBase
+{
+    protected void MarkAsSeen()
+    {
+        due.Clear();
+        StatisticsUtils.Instance.LogCustomEvent(showEvent);
+    }
+
+    protected override void OnOpened(bool isBack) => MarkAsSeen();
+
+    protected override void OnBeginClose() => StatisticsUtils.Instance.LogCustomEvent(finishEvent);
+}

@@ -1,0 +1,20 @@
+namespace Letterfall.Game.Meta.Guides;
+
+/// <summary>Keeps its object on a control of the full page under a tutorial, also while that page is still moving it into place.</summary>
+public sealed class GuideSpotlight : Component
+{
+    /// <summary>The path of the control, from its page.</summary>
+    public string targetPath = "";
+
+    private SceneObject? target;
+
+    protected override void OnStart() => target = PageManager.Instance.GetCurrentFullPage()?.Object.TryFind(targetPath);
+
+    protected override void OnLateUpdate()
+    {
+        if (target is { IsDestroyed: false })
+        {
+            Object.Position = new Vector3(target.WorldRect.Center, Object.Position.Z);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Letterfall.Game.Meta.HowToPlay;
+
+namespace Letterfall.Templates.Guides;
+
+/// <summary>What the tutorials have in common.</summary>
+internal static class GuideParts
+{
+    /// <summary>A pointing hand named "Hand", whose place is its fingertip.</summary>
+    public static SceneObject Hand(float size) => Picture("Hand", "Pictures/Hand", size).Pivoted(new Vector2(96, 256 - 24) / 256);
+
+    /// <summary>Makes it show one of the <see cref="DemonstrationTemplates"/> in its middle.</summary>
+    public static SceneObject Demonstrating(this SceneObject node, string name) =>
+        node.With(new LocalizationHowToPlayAdapter { templateName = name });
+
+    /// <summary>Darkens the whole screen but for its parent's rectangle: an outline so wide that only its inner edge is seen.</summary>
+    public static SceneObject DimAround(string name, float radius, float alpha = 0.66f)
+    {
+        const float Reach = 2400;
+        return Box(name, Color.Black.Faded(alpha), Reach + radius)
+            .Stretched()
+            .Tuned<Image>(image => (image.Inset, image.Outline) = (-Reach, Reach));
+    }
+
+    /// <summary>A bright line that pulses just outside its parent's rectangle.</summary>
+    public static SceneObject Ring(float radius)
+    {
+        const float Thickness = 9;
+        return Box("Ring", Color.White, radius + Thickness)
+            .Stretched()
+            .Tuned<Image>(image => (image.Inset, image.Outline) = (-Thickness, Thickness))
+            .Tinted(Ink.Bright)
+            .Playing(new Clip("Pulse", loops: true).Alpha("", (0, 1), (0.6f, 0.55f), (1.2f, 1)));
+    }
+
+    public static SceneObject GotIt() => MainButton("GotIt", width: 480, height: 128).Saying(TextId.GotIt).FromBottom(124);
+}
