@@ -36,6 +36,7 @@ public static class TemplateCatalog
         DemonstrationTemplates.Register(assets);
         HowToPlayTemplates.Register(assets);
         GuideTemplates.Register(assets);
+        BoardGuideTemplates.Register(assets);
 
         // Around the board.
         HomeTemplates.Register(assets);

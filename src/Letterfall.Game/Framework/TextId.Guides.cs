@@ -32,4 +32,5 @@ public static partial class TextId
     public const int GuideDailySpyglass = 81527;
     public const int GuideDailyMarks = 81528;
     public const int GuideDailyFinish = 81529;
+    public const int GuideSkip = 81530;
 }

@@ -17,7 +17,7 @@ internal sealed class Demonstration
     private const string HandPath = "Stage/Hand";
     private const string ButtonPath = "Stage/Button";
 
-    private static readonly Vector2 ButtonPlace = new(290, -60);
+    private static readonly Vector2 ButtonPlace = new(280, -60);
 
     private readonly Timeline timeline = new();
     private readonly LetterGrid<Piece> grid = new();
@@ -32,7 +32,7 @@ internal sealed class Demonstration
     /// <param name="buttonIcon">The icon of a prop button to put beside the board.</param>
     public Demonstration(string[] words, string[] rows, string? buttonIcon = null)
     {
-        origin = new Vector2((buttonIcon is null ? 0 : -80) - Pitch * (rows[0].Length - 1) / 2, -160);
+        origin = new Vector2((buttonIcon is null ? 0 : -90) - Pitch * (rows[0].Length - 1) / 2, -160);
         level = Node("Level", Row("Answers", spacing: 26, words.Select(Answer)).At(0, 206));
         foreach (var (letter, x, y) in Letters(rows))
         {
@@ -41,8 +41,8 @@ internal sealed class Demonstration
             grid[x, y] = new Piece(letter, "Stage/Level/" + tile.Name, PlaceOf(x, y));
         }
 
-        stage = Box("Stage", Color.White, 40, level).Sized(Width, Height).Tinted(ThemeConfigEnum.BgTop).With(new Mask());
-        stage.Containing(buttonIcon is null ? [] : [PropButton(buttonIcon)]).Containing(GuideParts.Hand(170).Faded(0));
+        stage = Box("Stage", Color.White, 40, level).Sized(Width, Height).Tinted(ThemeConfigEnum.BgTop);
+        stage.Containing(buttonIcon is null ? [] : [PropButton(buttonIcon)]).Containing(GuideParts.Hand(146).Faded(0));
         timeline.Wait(0.4f);
     }
 
@@ -76,7 +76,7 @@ internal sealed class Demonstration
         foreach (var piece in grid.TilesOf(answer))
         {
             TapButton();
-            timeline.Move(piece.Path + "/Hinted", Channel.Alpha, 1, 0.15f);
+            timeline.Move(piece.Path + "/Selected", Channel.Alpha, 1, 0.15f);
             timeline.Wait(0.5f);
         }
 
@@ -138,7 +138,6 @@ internal sealed class Demonstration
         const float Size = Pitch - 8;
         return Node(name,
             Face("Plain", letter, Size, Ink.Tile, Ink.Strong),
-            Face("Hinted", letter, Size, Ink.Bright, Ink.Strong).Faded(0),
             Face("Selected", letter, Size, Ink.SelectedTile, Ink.SelectedLetter).Faded(0));
     }
 

@@ -11,9 +11,11 @@ internal static class GuideTemplates
 
     public static void Register(AssetStore assets)
     {
-        Add(PageName.GuideSpyglass, () => PropGuide<UIGuideSpyglass>("Hint", DemonstrationTemplates.Spyglass, TextId.GuideSpyglassBody));
-        Add(PageName.GuideShuffle, () => PropGuide<UIGuideShuffle>("Shuffle", DemonstrationTemplates.Shuffle, TextId.GuideShuffleBody));
-        Add(PageName.GuideHint, () => PropGuide<UIGuideHint>("Hint3", DemonstrationTemplates.Hint, TextId.GuideHintBody));
+        Add(PageName.GuideSpyglass,
+            () => PropGuide<UIGuideSpyglass>(ConfigData.HINT_ID1, DemonstrationTemplates.Spyglass, TextId.GuideSpyglassBody));
+        Add(PageName.GuideShuffle,
+            () => PropGuide<UIGuideShuffle>(ConfigData.SHUFFLE_ID, DemonstrationTemplates.Shuffle, TextId.GuideShuffleBody));
+        Add(PageName.GuideHint, () => PropGuide<UIGuideHint>(ConfigData.HINT_ID2, DemonstrationTemplates.Hint, TextId.GuideHintBody));
         Add(PageName.GuideExtraWord, ExtraWordGuide);
         Add(PageName.GuideTheme, ThemeGuide);
         Add(PageName.GuideShop, ShopGuide);
@@ -22,7 +24,7 @@ internal static class GuideTemplates
         void Add(string page, Func<SceneObject> build) => assets.AddTemplate("UI/Pages/" + page, build);
     }
 
-    private static SceneObject PropGuide<T>(string button, string demonstration, int bodyId)
+    private static SceneObject PropGuide<T>(int propId, string demonstration, int bodyId)
         where T : PropGuidePage, new() =>
         Page(
             page => new T
@@ -32,7 +34,7 @@ internal static class GuideTemplates
                 priceText = page.Get<Label>("Panel/Card/Price/Amount"),
             },
             SpotlitPanel(
-                Spotlight(Props + button, new(210, 210)).ClosesPage(),
+                Spotlight(Props + propId.ToText(), new(224, 224)).ClosesPage(),
                 Card("Card", height: 1210,
                     Title(),
                     Node("G").FromTop(462).Demonstrating(demonstration),
@@ -47,7 +49,7 @@ internal static class GuideTemplates
 
     private static SceneObject ExtraWordGuide() =>
         Page<UIGuideExtraWord>(SpotlitPanel(
-            Spotlight(Props + "ExtraWord", new(180, 180)).OnClick<UIGuideExtraWord>(page => page.OnClickExtraWordButton()),
+            Spotlight(Props + "ExtraWord", new(208, 208)).OnClick<UIGuideExtraWord>(page => page.OnClickExtraWordButton()),
             Note("Card", "Pictures/Star", TextId.GuideExtraTitle, TextId.GuideExtraBody).At(0, -110)));
 
     private static SceneObject ThemeGuide() =>

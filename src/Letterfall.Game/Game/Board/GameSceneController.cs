@@ -1,6 +1,7 @@
 using Letterfall.Game.Game.Archive;
 using Letterfall.Game.Game.Levels;
 using Letterfall.Game.Game.Pages;
+using Letterfall.Game.Meta.Guides;
 using Letterfall.Game.Services.Ads;
 
 namespace Letterfall.Game.Game.Board;
@@ -60,6 +61,7 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
 
     protected override void OnStart()
     {
+        GuideManager.Instance.Init();
         gameController = Object.Get<GameController>("Game");
         gameController.CustomStart();
     }

@@ -1,3 +1,5 @@
+using Letterfall.Game.Game.Board;
+
 namespace Letterfall.Game.Meta.Guides;
 
 /// <summary>Decides when each tutorial opens and when the rating prompt is due. What it remembers is in <see cref="GuideFlag"/>.</summary>
@@ -25,6 +27,10 @@ public sealed class GuideManager : Singleton<GuideManager>
         MakeDueAtFirst<int>(EventKey.E_UnlockTheme, GuideFlag.ThemeFirstUnlocked, GuideFlag.ThemeCanShow);
         MakeDueAtFirst<bool>(EventKey.E_ADInterStartShow, GuideFlag.InterShowed, GuideFlag.ShopCanShow);
         InitRate();
+        if (GuideFlag.Extra.IsSet)
+        {
+            EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
+        }
     }
 
     /// <summary>Ends the level tutorials once the player is past the last level that has one.</summary>
@@ -96,6 +102,16 @@ public sealed class GuideManager : Singleton<GuideManager>
         if (name == PageName.Home && GuideFlag.ThemeCanShow.IsSet)
         {
             PageManager.Instance.AddOpenTask(PageName.GuideTheme);
+        }
+    }
+
+    /// <summary>The first daily level has a tutorial of its own for extra words.</summary>
+    private static void OnExtraWordFound(string word, bool horizontal, bool reversed, List<Cell> cells)
+    {
+        if (DataManager.Player.PlayLevel != ConfigData.DAILY_GAME_START_ID)
+        {
+            PageManager.Instance.AddOpenTask(PageName.GuideExtraWord);
+            EventDispatcher.RemoveEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
         }
     }
 
