@@ -65,10 +65,11 @@ internal static class TopBarTemplates
                 .With(new Label { FontSize = 40, Weight = FontWeight.SemiBold, ShrinksToFit = true })
                 .With(new ThemeText()),
             Box("ToastType2", Palette.Paper, 44,
-                Node("Icon").Sized(128).FromLeft(28),
+                Node("Icon").Sized(140).Pinned(Anchor.Left, 96, 0),
                 ToastLine("Title", Style.Heading, y: 28),
                 ToastLine("Content", Style.Note, y: -34))
             .Sized(924, 176)
+            .At(0, -52)
             .With(toast => new ToastType2
             {
                 title = toast.Get<ThemeText>("Title"),

@@ -28,7 +28,7 @@ internal static class AchievementTemplates
                 .Stretched(top: 2 * TopBarMiddle, bottom: 250)
                 .Animated(Motion.Fade(), Motion.Fade(path: "../Title"), Motion.Fade(path: "../MedalBag")),
             Node("MedalBag",
-                Pill("Disc", Palette.Shade, Icon("Icon", "Medal", 80)).Sized(132).FromTop(66),
+                Pill("Disc", Palette.Glass, Icon("Icon", "Medal", 80)).Sized(132).FromTop(66),
                 Text("Text", Style.Caption, TextId.MedalCase, width: 260).FromBottom(26))
             .Sized(260, 196)
             .FromBottom(124)
@@ -65,7 +65,7 @@ internal static class AchievementTemplates
 
     private static SceneObject LoginMedal()
     {
-        var day = Pill("Day", Palette.Night, Text("Text", Style.Figure, "1").Stretched(left: 6, right: 6)).Stretched();
+        var day = Pill("Day", Palette.Night, Text("Text", Style.Figure with { Size = 34 }, "1").Stretched(left: 6, right: 6)).Stretched();
         (day.AnchorMin, day.AnchorMax) = (new(0.27f, 0.06f), new(0.73f, 0.33f));
         return Medal("Login").Containing(day).With(new UILoginMedal { text = day.Get<Label>("Text") });
     }
