@@ -41,7 +41,9 @@ internal static class AchievementTemplates
                 Node("Medal",
                     Node("HD_Badge").Sized(210),
                     Pill("Complete", Palette.Success, Icon("Icon", "Check", 40)).Sized(64).At(76, 80),
-                    Pill("TimeRoot", Palette.Night, Text("Time", Style.Caption with { Size = 30 }, "", 160)).Sized(184, 48).At(0, -84))
+                    Pill("TimeRoot", Palette.Night, Text("Time", Style.Caption with { Size = 30 }, "", 160))
+                        .Sized(184, 48)
+                        .At(0, -84))
                 .Sized(210)
                 .FromLeft(40, y: 34),
                 Text("TextMedalName", Style.Heading with { Size = 36 }, "", 230).FromLeft(30, y: -108),
@@ -58,16 +60,18 @@ internal static class AchievementTemplates
         .Sized(960, 330)
         .Tuned<Image>(image => image.Lip = 10);
 
-    private static SceneObject Line(string name, Style style, float y) => Text(name, style.Left, "", TextWidth).FromLeft(TextLeft, y);
+    private static SceneObject Line(string name, Style style, float y) =>
+        Text(name, style.Left, "", TextWidth).FromLeft(TextLeft, y);
 
     /// <summary>A medal fills whatever it is put in.</summary>
     private static SceneObject Medal(string name) => Picture(name, "Medals/" + name, 0).Stretched();
 
     private static SceneObject LoginMedal()
     {
-        var day = Pill("Day", Palette.Night, Text("Text", Style.Figure with { Size = 34 }, "1").Stretched(left: 6, right: 6)).Stretched();
+        var number = Text("Text", Style.Figure with { Size = 34 }, "1").Stretched(left: 6, right: 6);
+        var day = Pill("Day", Palette.Night, number).Stretched();
         (day.AnchorMin, day.AnchorMax) = (new(0.27f, 0.06f), new(0.73f, 0.33f));
-        return Medal("Login").Containing(day).With(new UILoginMedal { text = day.Get<Label>("Text") });
+        return Medal("Login").Containing(day).With(new UILoginMedal { text = number.Get<Label>() });
     }
 
     /// <summary>It lingers long after the flight, so it has no head, and stops giving sparks when the medal lands.</summary>
@@ -77,12 +81,14 @@ internal static class AchievementTemplates
 
     private static SceneObject MedalCase()
     {
-        var slots = DataManager.Instance.BadgeConfigs.Values.Chunk(3).Select(row => Row("Shelf", spacing: 16, row.Select(Slot))).ToList();
+        var shelves = DataManager.Instance.BadgeConfigs.Values.Chunk(3).ToList();
         return Page<PageBase>(
             Backdrop("Backdrop").ClosesPage(),
-            Panel(height: 250 + slots.Count * 296,
+            Panel(height: 250 + shelves.Count * 296,
                 Title(TextId.MedalCase),
-                Column("Medals", spacing: 16, slots).Pivoted(Anchor.Top).FromTop(200),
+                Column("Medals", spacing: 16, shelves.Select(medals => Row("Shelf", spacing: 16, medals.Select(Slot))))
+                    .Pivoted(Anchor.Top)
+                    .FromTop(200),
                 CloseButton().ClosesPage()));
     }
 

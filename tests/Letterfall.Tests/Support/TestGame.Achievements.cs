@@ -41,7 +41,8 @@ public sealed partial class TestGame
 
     /// <summary>An achievement's row as it is saved.</summary>
     public PlayerAchivimentData? SavedProgress(int id) =>
-        DataManager.Instance.LocalSQLite3Operate.SelectTByKeyValue<PlayerAchivimentData>(nameof(PlayerAchivimentData.AchivimentId), id);
+        DataManager.Instance.LocalSQLite3Operate
+            .SelectTByKeyValue<PlayerAchivimentData>(nameof(PlayerAchivimentData.AchivimentId), id);
 
     private static void DefineAchievements(string[] definitions)
     {
@@ -52,7 +53,8 @@ public sealed partial class TestGame
 
         bool Define((int Index, string Assignments) row) =>
             tables.InsertT(new AchievementConfig(
-                row.Index + 1, "-1", "-1", 2, "81722", "81723", 2, "-1", "-1", "-1", "-1", "-1", "-1", "-1", -1, -1, -1, -1, -1, -1, -1, -1))
+                row.Index + 1, "-1", "-1", 2, "81722", "81723", 2, "-1", "-1", "-1", "-1", "-1", "-1", "-1",
+                -1, -1, -1, -1, -1, -1, -1, -1))
             && tables.Exec($"UPDATE AchievementConfig SET {row.Assignments} WHERE Id = {row.Index + 1}");
     }
 }

@@ -8,7 +8,8 @@ namespace Letterfall.Game.Meta.Achievements;
 // What the player does goes to the conditions, and what the tasks make of it goes to the top bar.
 public sealed partial class AchivimentManager
 {
-    private static bool IsMedalGuideDone => EnginePrefs.GetInt(AchievementPrefs.GuideMedalShowed) == AchievementPrefs.MedalGuideDone;
+    private static bool IsMedalGuideDone =>
+        EnginePrefs.GetInt(AchievementPrefs.GuideMedalShowed) == AchievementPrefs.MedalGuideDone;
 
     /// <summary>Tells the tasks that wait on a kind of condition that such a thing has happened.</summary>
     public void Check(AchivimentConditionType type, AchivimentCheckArgument argument)
@@ -90,7 +91,8 @@ public sealed partial class AchivimentManager
         }
     }
 
-    private void OnLevelSuccess(int wrongSwipes) => CheckIf(wrongSwipes <= 0 && CommonMethod.IsPlayNewLevel(), condition_zeroFault, new());
+    private void OnLevelSuccess(int wrongSwipes) =>
+        CheckIf(wrongSwipes <= 0 && CommonMethod.IsPlayNewLevel(), condition_zeroFault, new());
 
     private void OnUseProp(int propId, int coins) => Check(condition_usedHint, new());
 

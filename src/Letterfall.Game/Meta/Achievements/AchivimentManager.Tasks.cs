@@ -24,7 +24,8 @@ public sealed partial class AchivimentManager
     {
         PlayerDatabase.EnsureTable<PlayerAchivimentData>(Database);
         PlayerDatabase.EnsureTable<MedalOwned>(Database);
-        configs = [.. DataManager.Instance.SelectConfigArrayT<AchievementConfig>([nameof(AchievementConfig.Id)], [">"], [0]).Where(IsSound)];
+        var definitions = DataManager.Instance.SelectConfigArrayT<AchievementConfig>([nameof(AchievementConfig.Id)], [">"], [0]);
+        configs = Array.FindAll(definitions, IsSound);
         allHistoryTaskProgresses = Database.SelectDictT<PlayerAchivimentData>() ?? [];
         foreach (var (id, progress) in allHistoryTaskProgresses)
         {
@@ -71,7 +72,8 @@ public sealed partial class AchivimentManager
     }
 
     /// <summary><see cref="TimeSpan.MaxValue"/> for a task that has no time limit, or is not live.</summary>
-    public TimeSpan GetAchivimentTaskCountDown(int id) => curActiveTaskDic.GetValueOrDefault(id)?.GetCountDown() ?? TimeSpan.MaxValue;
+    public TimeSpan GetAchivimentTaskCountDown(int id) =>
+        curActiveTaskDic.GetValueOrDefault(id)?.GetCountDown() ?? TimeSpan.MaxValue;
 
     public bool IsHaveUnclaimReward() => curActiveTaskDic.Values.Any(task => task.IsHaveUnclaimReward());
 

@@ -138,7 +138,8 @@ public sealed partial class AchivimentManager : Singleton<AchivimentManager>
     /// <summary>A new picture of an achievement's medal, or null when it has none.</summary>
     public SceneObject? AchivimentIconInstance(int achivimentId, SceneObject? parent = null)
     {
-        if (GetAchivimentConfig(achivimentId) is not { } config || DataManager.Instance.GetMedalInfo(config.BadgeReward) is not { } medal)
+        if (GetAchivimentConfig(achivimentId) is not { } config
+            || DataManager.Instance.GetMedalInfo(config.BadgeReward) is not { } medal)
         {
             return null;
         }

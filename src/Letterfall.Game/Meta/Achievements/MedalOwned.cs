@@ -7,7 +7,8 @@ public sealed class MedalOwned : SyncBase
 {
     public MedalOwned() { }
 
-    public MedalOwned(int id, int count, string pickTime, string extral) => (Id, Count, PickTime, Extral) = (id, count, pickTime, extral);
+    public MedalOwned(int id, int count, string pickTime, string extral) =>
+        (Id, Count, PickTime, Extral) = (id, count, pickTime, extral);
 
     [Sync(0)] public int Id { get; set; }
     [Sync(1)] public int Count { get; set; }

@@ -34,7 +34,8 @@ public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, 
 
     private static AchivimentManager Manager => AchivimentManager.Instance;
 
-    public static bool HasRunOut(AchivimentTaskBase task) => task.IsTimeLimit() && task.GetCountDown() == TimeSpan.Zero && !task.IsFinished();
+    public static bool HasRunOut(AchivimentTaskBase task) =>
+        task.IsTimeLimit() && task.GetCountDown() == TimeSpan.Zero && !task.IsFinished();
 
     public void Init()
     {
@@ -76,7 +77,7 @@ public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, 
         }
     }
 
-    /// <param name="isAuto">The page is claiming for the player, and shows it. A claim by the button leaves the cell as it is.</param>
+    /// <param name="isAuto">The page claims, and flies the medal. A claim by the button leaves the cell as it is.</param>
     public void DoReward(bool isAuto)
     {
         if (!task.IsHaveUnclaimReward())
@@ -118,7 +119,8 @@ public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, 
         }
     }
 
-    public void OnUIClosed(string pageName, PageBase page) => isWaiting &= pageName is not (PageName.ShopItemClaim or PageName.BadgeShow);
+    public void OnUIClosed(string pageName, PageBase page) =>
+        isWaiting &= pageName is not (PageName.ShopItemClaim or PageName.BadgeShow);
 
     private void SetText(BadgeConfig badge)
     {

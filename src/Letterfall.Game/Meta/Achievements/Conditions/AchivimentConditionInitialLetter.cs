@@ -12,5 +12,6 @@ public sealed class AchivimentConditionInitialLetter(AchivimentTaskBase owner) :
 {
     private readonly string initialLetters = ConfigColumn.First(owner.Config.initialLetter);
 
-    protected override bool Counts(AchivimentCheckArgument param) => param.Word is [var first, ..] && initialLetters.Contains(first);
+    protected override bool Counts(AchivimentCheckArgument param) =>
+        param.Word is [var first, ..] && initialLetters.Contains(first);
 }

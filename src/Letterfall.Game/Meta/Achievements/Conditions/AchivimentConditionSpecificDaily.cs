@@ -21,5 +21,6 @@ public sealed class AchivimentConditionSpecificDaily : CountingCondition
         TargetValue = (endDate - startDate).Days + 1;
     }
 
-    protected override bool Counts(AchivimentCheckArgument param) => startDate <= param.CompleteDaily && param.CompleteDaily <= endDate;
+    protected override bool Counts(AchivimentCheckArgument param) =>
+        startDate <= param.CompleteDaily && param.CompleteDaily <= endDate;
 }

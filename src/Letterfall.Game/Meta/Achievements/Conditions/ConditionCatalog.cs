@@ -36,5 +36,7 @@ internal static class ConditionCatalog
         Array.Find(Kinds, kind => kind.Type == type)?.Create(task);
 
     private sealed record Kind(
-        AchivimentConditionType Type, Func<AchievementConfig, bool> IsAskedFor, Func<AchivimentTaskBase, AchivimentCondition> Create);
+        AchivimentConditionType Type,
+        Func<AchievementConfig, bool> IsAskedFor,
+        Func<AchivimentTaskBase, AchivimentCondition> Create);
 }

@@ -42,7 +42,8 @@ public class AchivimentNormalTask : AchivimentTaskBase
     public override TimeSpan GetCountDown() =>
         isHaveTimeLimit ? TimeSpan.FromTicks(Math.Max((endTick - Now).Ticks, 0)) : TimeSpan.MaxValue;
 
-    public override long GetCompleteTick() => IsFinished() ? CommonMethod.TryParseDateTime(Progress.CompleteTime).Ticks : long.MaxValue;
+    public override long GetCompleteTick() =>
+        IsFinished() ? CommonMethod.TryParseDateTime(Progress.CompleteTime).Ticks : long.MaxValue;
 
     /// <summary>Also stores the answer, the first time that it is yes.</summary>
     public override bool CheckOutDate()
@@ -76,7 +77,9 @@ public class AchivimentNormalTask : AchivimentTaskBase
     /// <summary>Only the first condition speaks for the task.</summary>
     public override void FireProgress(List<AchivimentProgress> lastProgress, List<AchivimentProgress> newProgess)
     {
-        if (lastProgress is not [{ Ratio: var before }, ..] || newProgess is not [{ Ratio: > 0 and var after }, ..] || after <= before)
+        if (lastProgress is not [{ Ratio: var before }, ..]
+            || newProgess is not [{ Ratio: > 0 and var after }, ..]
+            || after <= before)
         {
             return;
         }

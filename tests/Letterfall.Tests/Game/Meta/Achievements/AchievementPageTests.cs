@@ -40,7 +40,8 @@ public class AchievementPageTests
     public void ATimedTaskCountsDownAndLeavesThePageWhenItsTimeIsUp()
     {
         const string Until = "startTime = '2026-03-01', endTime = '2026-03-02 ";
-        using var game = TestGame.WithAchievements($"valideWord = 5, {Until}10:00:05'", $"valideWord = 6, {Until}10:00:10'", "valideWord = 7");
+        using var game = TestGame.WithAchievements(
+            $"valideWord = 5, {Until}10:00:05'", $"valideWord = 6, {Until}10:00:10'", "valideWord = 7");
         game.Wait(5);
 
         game.Open(PageName.Achievements);

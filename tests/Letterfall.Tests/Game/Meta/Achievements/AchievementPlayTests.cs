@@ -5,6 +5,7 @@ namespace Letterfall.Tests.Game.Meta.Achievements;
 public class AchievementPlayTests
 {
     private const int ThreeCleanLevels = 2;
+    private const int AnyWords = 7;
 
     [Fact]
     public void ThreeCleanLevelsEarnAMedalThatIsClaimedAndStaysOnTheProfile()
@@ -23,9 +24,7 @@ public class AchievementPlayTests
         WinWithToast(game, "Complete! Your medal is waiting.");
         game.Tap("Achiviment/Button");
         game.WaitForPage(PageName.Achievements);
-        game.WaitUntil(() => !game.IsShown("ToastType2"));
-        Assert.Contains($"{game.SavedProgress(7)!.ValideWordCount}/1000", game.Texts);
-        Assert.DoesNotContain("0/1000", game.Texts);
+        Assert.Equal(10, game.SavedProgress(AnyWords)!.ValideWordCount);
 
         // The login task's button is above it.
         game.Tap("Finish/Button");

@@ -41,8 +41,10 @@ public class AchievementTaskTests
     {
         using var game = TestGame.WithAchievements("valideWord = 4, ProcessScales = '40,,50,100,125'");
         List<string> told = [];
-        EventDispatcher.AddEventListener<int, string, float>(EventKey.E_AchivimentFirstDoing, (_, _, ratio) => told.Add($"first {ratio}"));
-        EventDispatcher.AddEventListener<int, string, float>(EventKey.E_AchivimentProgress, (_, _, ratio) => told.Add($"mark {ratio}"));
+        EventDispatcher.AddEventListener<int, string, float>(
+            EventKey.E_AchivimentFirstDoing, (_, _, ratio) => told.Add($"first {ratio}"));
+        EventDispatcher.AddEventListener<int, string, float>(
+            EventKey.E_AchivimentProgress, (_, _, ratio) => told.Add($"mark {ratio}"));
         EventDispatcher.AddEventListener<int, string>(EventKey.E_AchivimentComplete, (id, title) => told.Add($"done {id} {title}"));
 
         5.Times(() => Raise("CAT"));
