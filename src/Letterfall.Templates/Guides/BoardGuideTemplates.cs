@@ -73,7 +73,8 @@ internal static class BoardGuideTemplates
     private static SceneObject SecondCard(string name, string word) =>
         WordCard(name, word, TextId.GuideSwipeSecond, TextId.GuideSwipeSecondBody, headingFromTop: 66, bodyFromTop: 142);
 
-    private static SceneObject WordCard(string name, string word, int headingId, int bodyId, float headingFromTop, float bodyFromTop) =>
+    private static SceneObject WordCard(
+        string name, string word, int headingId, int bodyId, float headingFromTop, float bodyFromTop) =>
         TopCard(name,
             Text("Heading", Style.Title with { Size = 64 }, CommonMethod.GetText(LocalLanguage.Instance[headingId], word))
                 .FromTop(headingFromTop),

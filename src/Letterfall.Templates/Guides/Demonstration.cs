@@ -76,7 +76,7 @@ internal sealed class Demonstration
         foreach (var piece in grid.TilesOf(answer))
         {
             TapButton();
-            timeline.Move(piece.Path + "/Selected", Channel.Alpha, 1, 0.15f);
+            timeline.Move(piece.Path + "/Hinted", Channel.Alpha, 1, 0.15f);
             timeline.Wait(0.5f);
         }
 
@@ -126,26 +126,20 @@ internal sealed class Demonstration
         rows.SelectMany((row, fromTop) => row.Select((letter, x) => (letter, x, rows.Length - 1 - fromTop)))
             .Where(slot => slot.letter != '.');
 
-    private static SceneObject Face(string name, char letter, float size, ThemeConfigEnum tile, ThemeConfigEnum ink)
-    {
-        var face = Tile(name, letter, size).Tinted(tile);
-        face.Find("Text").Tinted(ink);
-        return face;
-    }
-
     private static SceneObject BoardTile(string name, char letter)
     {
         const float Size = Pitch - 8;
         return Node(name,
-            Face("Plain", letter, Size, Ink.Tile, Ink.Strong),
-            Face("Selected", letter, Size, Ink.SelectedTile, Ink.SelectedLetter).Faded(0));
+            Tile("Plain", letter, Size).Tinted(Ink.Tile).Lettered(Ink.Strong),
+            Tile("Hinted", letter, Size).Tinted(Ink.Bright).Lettered(Ink.Strong).Faded(0),
+            Tile("Selected", letter, Size).Tinted(Ink.SelectedTile).Lettered(Ink.SelectedLetter).Faded(0));
     }
 
     private static SceneObject Answer(string word) =>
         Row(word, spacing: 4, word.Select((letter, i) =>
             Box($"Slot{i}", Palette.Glass, SlotSize * 0.18f,
                 Text("Revealed", Style.Figure with { Size = 34, Tint = Ink.Bright }, $"{letter}", SlotSize).Faded(0),
-                Face("Found", letter, SlotSize, Ink.Tile, Ink.Strong).Faded(0))
+                Tile("Found", letter, SlotSize).Tinted(Ink.Tile).Lettered(Ink.Strong).Faded(0))
             .Sized(SlotSize)));
 
     private static SceneObject PropButton(string icon) =>

@@ -8,11 +8,14 @@ internal static class GuideParts
     /// <summary>A pointing hand named "Hand", whose place is its fingertip.</summary>
     public static SceneObject Hand(float size) => Picture("Hand", "Pictures/Hand", size).Pivoted(new Vector2(96, 256 - 24) / 256);
 
+    /// <summary>Gives a tile's letter one of the theme's colours.</summary>
+    public static SceneObject Lettered(this SceneObject tile, ThemeConfigEnum ink) => tile.Find("Text").Tinted(ink).Parent!;
+
     /// <summary>Makes it show one of the <see cref="DemonstrationTemplates"/> in its middle.</summary>
     public static SceneObject Demonstrating(this SceneObject node, string name) =>
         node.With(new LocalizationHowToPlayAdapter { templateName = name });
 
-    /// <summary>Darkens the whole screen but for its parent's rectangle: an outline so wide that only its inner edge is seen.</summary>
+    /// <summary>Darkens all but its parent's rectangle: an outline so wide that only its inner edge is seen.</summary>
     public static SceneObject DimAround(string name, float radius, float alpha = 0.66f)
     {
         const float Reach = 2400;

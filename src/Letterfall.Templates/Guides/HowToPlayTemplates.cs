@@ -41,7 +41,9 @@ internal static class HowToPlayTemplates
         .Demonstrating(demonstration);
 
     private static SceneObject Sign() =>
-        Pill("Sign", Palette.Night.Faded(0.16f), Pill("On", Color.White).Sized(32).Tinted(Ink.Accent).Playing(Motion.PopIn())).Sized(24);
+        Pill("Sign", Palette.Night.Faded(0.16f),
+            Pill("On", Color.White).Sized(32).Tinted(Ink.Accent).Playing(Motion.PopIn()))
+        .Sized(24);
 
     private static SceneObject TurnButton(string name, int side) =>
         MainButton(name, width: 190, height: 116)

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Guides;
 
-/// <summary>What the tutorials remember: a bool in the player database's preferences, and what it reads as until it is written.</summary>
+/// <summary>A bool that the tutorials keep in the player database, and what it reads as until it is written.</summary>
 public sealed record GuideFlag(string Key, bool Default)
 {
     /// <summary>The player is still in the levels that teach.</summary>

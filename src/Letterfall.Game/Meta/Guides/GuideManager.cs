@@ -2,7 +2,7 @@ using Letterfall.Game.Game.Board;
 
 namespace Letterfall.Game.Meta.Guides;
 
-/// <summary>Decides when each tutorial opens and when the rating prompt is due. What it remembers is in <see cref="GuideFlag"/>.</summary>
+/// <summary>Decides when each tutorial opens and when the rating prompt is due. Its memory is <see cref="GuideFlag"/>.</summary>
 public sealed class GuideManager : Singleton<GuideManager>
 {
     /// <summary>When two share a level, the first one has it.</summary>

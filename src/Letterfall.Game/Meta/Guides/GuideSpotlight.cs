@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Guides;
 
-/// <summary>Keeps its object on a control of the full page under a tutorial, also while that page is still moving it into place.</summary>
+/// <summary>Keeps its object on a control of the full page under a tutorial, even while that control moves.</summary>
 public sealed class GuideSpotlight : Component
 {
     /// <summary>The path of the control, from its page.</summary>

@@ -4,7 +4,7 @@ using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Game.Meta.Guides;
 
-/// <summary>The first level's tutorial. It points at two words in turn, and the player swipes them on the real board under it.</summary>
+/// <summary>The first level's tutorial. It points at two words in turn, which the player swipes on the real board.</summary>
 public sealed class UIGuideSwipe : PageBase
 {
     public const string WORD_1 = "DREAMS";
