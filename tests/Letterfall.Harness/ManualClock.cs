@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 /// <summary>A clock that moves only when told to. Its local time is UTC, and its timers fire as it is moved.</summary>
 public sealed class ManualClock : TimeProvider
@@ -49,7 +49,7 @@ public sealed class ManualClock : TimeProvider
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            Assert.Equal(Timeout.InfiniteTimeSpan, period);
+            ArgumentOutOfRangeException.ThrowIfNotEqual(period, Timeout.InfiniteTimeSpan);
             clock.dueTimes[this] = dueTime == Timeout.InfiniteTimeSpan ? DateTimeOffset.MaxValue : clock.now + dueTime;
             return true;
         }

@@ -2,7 +2,7 @@ using Letterfall.Game.Game.Board;
 using Letterfall.Game.Game.Pages;
 using Letterfall.Game.Game.Rules;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 // Playing a level.
 public sealed partial class TestGame

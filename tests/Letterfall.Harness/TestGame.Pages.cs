@@ -1,6 +1,6 @@
 using Letterfall.Game.Persistence.Sqlite;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 public sealed partial class TestGame
 {

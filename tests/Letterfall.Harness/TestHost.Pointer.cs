@@ -1,4 +1,4 @@
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 // What a person can see and do. Objects are named by the end of their path, such as "NewSet/Panel/Close".
 public partial class TestHost

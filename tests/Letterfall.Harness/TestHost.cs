@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 /// <summary>
 /// A run without a window: a manual clock, a seed, a temporary data folder and the shipped assets. A logged exception fails
@@ -27,6 +27,9 @@ public partial class TestHost : IDisposable
     public HttpMessageHandler Http { get; init; } = new SocketsHttpHandler { UseProxy = false };
 
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>What a frame does once the clock has moved. The benchmark times it, and gives it a window.</summary>
+    public Action<Run> RunFrame { get; set; } = run => run.Step();
 
     public Run Run => run ?? throw new InvalidOperationException("The run has not started.");
 
@@ -79,7 +82,7 @@ public partial class TestHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
-            Run.Step();
+            RunFrame(Run);
             Log.FailOnExceptions();
         }
     }
@@ -96,7 +99,7 @@ public partial class TestHost : IDisposable
         {
             if (frames * FrameLength.TotalSeconds > seconds)
             {
-                Assert.Fail($"Not true after {seconds} s: {description}\nOn screen: {string.Join(" | ", Texts)}");
+                throw new TimeoutException($"Not true after {seconds} s: {description}\nOn screen: {string.Join(" | ", Texts)}");
             }
 
             Step();

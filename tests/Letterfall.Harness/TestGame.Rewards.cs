@@ -1,6 +1,6 @@
 using Letterfall.Game.Game.Board;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 // The prop row, the level-complete panel and the reward page.
 public sealed partial class TestGame

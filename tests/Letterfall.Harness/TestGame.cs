@@ -1,6 +1,6 @@
 using Letterfall.Desktop;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 /// <summary>The whole game on the windowless host, put together just as the desktop does it.</summary>
 public sealed partial class TestGame : TestHost

@@ -1,7 +1,7 @@
 using Letterfall.Game.Meta.Achievements;
 using Letterfall.Game.Persistence.Sqlite;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 // The game never starts the achievements, so a test has to.
 public sealed partial class TestGame
@@ -48,7 +48,11 @@ public sealed partial class TestGame
     {
         SQLite3Factory.OpenToRead(DatabaseName.Static, false).CloseDb();
         var tables = new SQLite3Operate(Path.Combine(Runtime.Host.DataFolder, DatabaseName.Static), SQLite3OpenFlags.ReadWrite);
-        Assert.True(tables.InTransaction(() => tables.Exec("DELETE FROM AchievementConfig") && definitions.Index().All(Define)));
+        if (!tables.InTransaction(() => tables.Exec("DELETE FROM AchievementConfig") && definitions.Index().All(Define)))
+        {
+            throw new ArgumentException("A definition is not valid SQL.", nameof(definitions));
+        }
+
         tables.CloseDb();
 
         bool Define((int Index, string Assignments) row) =>

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Letterfall.Desktop.StandIns;
 using Letterfall.Game.Services.Ads;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 // The placeholder ads, and the events that the stand-in services record.
 public sealed partial class TestGame

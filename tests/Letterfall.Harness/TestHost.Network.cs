@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 public partial class TestHost
 {
@@ -14,7 +14,11 @@ public partial class TestHost
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), $"Never came true: {description}");
+            if (waited.Elapsed > TimeSpan.FromMinutes(1))
+            {
+                throw new TimeoutException($"Never came true: {description}");
+            }
+
             Thread.Sleep(1);
             Run.Step();
             Log.FailOnExceptions();

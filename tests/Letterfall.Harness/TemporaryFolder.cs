@@ -1,4 +1,4 @@
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 public sealed class TemporaryFolder : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Letterfall.Tests.Support;
+namespace Letterfall.Harness;
 
 /// <summary>Keeps what the game logs.</summary>
 public sealed class RecordedLog : ILogSink
@@ -21,7 +21,7 @@ public sealed class RecordedLog : ILogSink
         {
             var report = string.Join("\n\n", exceptions);
             exceptions.Clear();
-            Assert.Fail("An exception was logged:\n" + report);
+            throw new InvalidOperationException("An exception was logged:\n" + report);
         }
     }
 
