@@ -15,7 +15,9 @@ public static class SettingsFile
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>The file in each folder overrides single values of those before it. A damaged one is logged and ignored.</summary>
+    /// <summary>
+    /// The file in each folder overrides single values of those before it. A damaged one is logged and ignored.
+    /// </summary>
     public static Settings Load(ILogSink log, params string[] folders)
     {
         var settings = new Settings();
@@ -53,5 +55,6 @@ public static class SettingsFile
     }
 
     private static Dictionary<string, JsonElement> ReadValues(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Dialect) ?? throw new JsonException("It holds no object.");
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json, Dialect)
+            ?? throw new JsonException("It holds no object.");
 }

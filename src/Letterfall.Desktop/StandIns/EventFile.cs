@@ -2,7 +2,9 @@ using Letterfall.Engine.Storage;
 
 namespace Letterfall.Desktop.StandIns;
 
-/// <summary>Where the stand-ins record events: one JSON line each, in a file that forgets its older half when it is full.</summary>
+/// <summary>
+/// Where the stand-ins record events: one JSON line each, in a file that forgets its older half when it is full.
+/// </summary>
 public sealed class EventFile(string folder)
 {
     public const string FileName = "events.jsonl";

@@ -2,7 +2,9 @@ using Letterfall.Game.Services.Ads;
 
 namespace Letterfall.Desktop.StandIns;
 
-/// <summary>Takes the place of an ad SDK, with a placeholder card for every full-screen ad. It needs no key and no unit ids.</summary>
+/// <summary>
+/// Takes the place of an ad SDK, with a placeholder card for every full-screen ad. It needs no key and no unit ids.
+/// </summary>
 public sealed class StandInAds : SceneSingleton<StandInAds>, IAdSdk
 {
     /// <summary>The error code for an ad that is not loaded, or that finds another on the screen.</summary>

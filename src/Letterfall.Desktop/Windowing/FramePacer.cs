@@ -1,6 +1,8 @@
 namespace Letterfall.Desktop.Windowing;
 
-/// <summary>Keeps frames on a steady beat. Where drawing already waits for the display, little or nothing is left to wait.</summary>
+/// <summary>
+/// Keeps frames on a steady beat. Where drawing already waits for the display, little or nothing is left to wait.
+/// </summary>
 public sealed class FramePacer(TimeProvider clock)
 {
     private readonly long startedAt = clock.GetTimestamp();

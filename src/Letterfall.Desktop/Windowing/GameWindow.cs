@@ -71,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var _ = new QuietConsole();
         ConnectToDisplay(title);
         var opened = new GameWindow(title, size ?? FitDisplay());
-        log.Write(LogLevel.Info, $"The window is {opened.PixelSize}, drawn {(opened.UsesOpenGl ? "through OpenGL" : "on the CPU")}.");
+        var means = opened.UsesOpenGl ? "through OpenGL" : "on the CPU";
+        log.Write(LogLevel.Info, $"The window is {opened.PixelSize}, drawn {means}.");
         return opened;
     }
 

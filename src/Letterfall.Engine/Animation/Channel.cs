@@ -11,7 +11,6 @@ public sealed class Channel(Func<SceneObject, float> read, Action<SceneObject, f
 
     public static readonly Channel ScaleX = new(o => o.LocalScale.X, (o, v) => o.LocalScale = o.LocalScale with { X = v });
 
-    public static readonly Channel ScaleY = new(o => o.LocalScale.Y, (o, v) => o.LocalScale = o.LocalScale with { Y = v });
 
     /// <summary>The shift to the right of where the object belongs.</summary>
     public static readonly Channel X = new(o => o.Offset.X, (o, v) => o.Offset = o.Offset with { X = v });

@@ -4,11 +4,9 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,

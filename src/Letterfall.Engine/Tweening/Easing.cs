@@ -9,11 +9,9 @@ public static class Easing
     public static float Apply(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.OutSine => Out(Ease.InSine, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InQuad => t * t,
         Ease.OutQuad => Out(Ease.InQuad, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),

@@ -9,6 +9,5 @@ internal enum TweenChannels
     Y = 2,
     Position = X | Y,
     Scale = 4,
-    Angle = 8,
-    Color = 16,
+    Color = 8,
 }

@@ -33,9 +33,6 @@ public static class Tweens
     public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
         target.TweenScale(new Vector3(to), seconds);
 
-    public static Tween TweenAngle(this SceneObject target, float to, float seconds) =>
-        Move(target, target, TweenChannels.Angle, () => target.Angle, angle => target.Angle = angle, to, seconds);
-
     public static Tween TweenAlpha(this CanvasGroup target, float to, float seconds) =>
         Move(target.Object, target, TweenChannels.Color, () => target.Alpha, alpha => target.Alpha = alpha, to, seconds);
 

@@ -10,18 +10,21 @@ public sealed class GameManager : SceneSingleton<GameManager>
     private int intVersion = -1;
     private double lastTime;
     private DateTime serverTime = DateTime.MinValue;
+    private bool isDebug;
     private DateTime pasueTime;
 
-    /// <summary>The game clock: the device's UTC time at start, moved on by real time. Resetting the device's clock does not move it.</summary>
+    /// <summary>
+    /// The game clock: the device's UTC time at start, moved on by real time. Resetting the device's clock does not move it.
+    /// </summary>
     public DateTime ServerTime => serverTime.AddSeconds(Time.RealSinceStart - lastTime);
 
     public long Ticks => (long)(ServerTime - Zero).TotalSeconds;
 
-    public bool IsDebug { get; private set; }
+    public bool IsDebug => isDebug;
 
     public void Init()
     {
-        IsDebug = Runtime.Service<LaunchOptions>().Debug;
+        isDebug = Runtime.Service<LaunchOptions>().Debug;
         StartRoutine(InitServerTime());
     }
 

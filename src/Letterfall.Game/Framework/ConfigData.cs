@@ -1,7 +1,7 @@
 namespace Letterfall.Game.Framework;
 
 /// <summary>The game's fixed numbers, ids and formats, and the addresses that follow from the deployment's settings.</summary>
-public static class ConfigData
+public static partial class ConfigData
 {
     public const int GOLD_ID = 10010;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Letterfall.Engine.Storage;
+using Letterfall.Game.Services.Web;
 
 namespace Letterfall.Game.Framework;
 
@@ -79,7 +80,7 @@ public static class FileUtils
     /// <summary>A routine that fetches a web address or a file and hands over its text, the empty text on any failure.</summary>
     public static IEnumerator LoadTxtFileIEnumerator(string path, Action<string>? callback)
     {
-        var loading = LoadTextAsync(path, Runtime.Host.Http);
+        var loading = LoadTextAsync(path);
         yield return loading;
         callback?.Invoke(loading.IsCompletedSuccessfully ? loading.Result : "");
     }
@@ -87,15 +88,15 @@ public static class FileUtils
     /// <summary>Only makes the target folder: no archive is read.</summary>
     public static void UnzipToDirectory(string file, string path, string? password = null) => Directory.CreateDirectory(path);
 
-    private static async Task<string> LoadTextAsync(string path, HttpMessageHandler http)
+    private static async Task<string> LoadTextAsync(string path)
     {
         if (!Uri.TryCreate(path, UriKind.Absolute, out var address) || address.IsFile)
         {
             return await File.ReadAllTextAsync(address?.LocalPath ?? path).ConfigureAwait(false);
         }
 
-        using var client = new HttpClient(http, disposeHandler: false);
-        return await client.GetStringAsync(address).ConfigureAwait(false);
+        using var call = WebCall.Get(path);
+        return (await call.Reply.ConfigureAwait(false)).Text;
     }
 
     private static bool ExistsOrLog(string path)

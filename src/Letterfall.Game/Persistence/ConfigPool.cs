@@ -2,7 +2,9 @@ using Letterfall.Game.Persistence.Sqlite;
 
 namespace Letterfall.Game.Persistence;
 
-/// <summary>Configuration rows that were read before. All tables share it, and the first row under an id keeps its place.</summary>
+/// <summary>
+/// Configuration rows that were read before. All tables share it, and the first row under an id keeps its place.
+/// </summary>
 public sealed class ConfigPool(int capacity)
 {
     private readonly Dictionary<int, SyncBase?> rows = new(capacity);

@@ -15,6 +15,9 @@ public sealed partial class DataManager : Singleton<DataManager>, IDisposable
 
     public static int RealScreenHeight => ScaleToScreen(ConfigData.ORIGINAL_SCREEN_HEIGHT_I);
 
+    /// <summary>A place for a database of ad settings. It is never opened.</summary>
+    public SQLite3Operate ADSQLite3Operate { get; } = new();
+
     public SQLite3Operate ConfigSQLite3Operate { get; private set; } = new();
 
     /// <summary>The player database: the only one that is written.</summary>

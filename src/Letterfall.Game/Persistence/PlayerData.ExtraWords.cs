@@ -40,7 +40,8 @@ public sealed partial class PlayerData
 
     public void ClearPreLevelExtraWord() => PreLevelExtraWord = "";
 
-    public void AddDailyLevelExtraWord(string word) => OnSyncOne(DailyExtraWordsColumn, JoinedWords.Append(DailyExtraWords, word));
+    public void AddDailyLevelExtraWord(string word) =>
+        OnSyncOne(DailyExtraWordsColumn, JoinedWords.Append(DailyExtraWords, word));
 
     public string[]? GetDailyLevelExtraWord() => JoinedWords.Split(DailyExtraWords);
 

@@ -91,7 +91,8 @@ public sealed partial class PlayerData
         if (logReward && id is ConfigData.GOLD_ID or ConfigData.HINT_ID1 or ConfigData.SHUFFLE_ID or ConfigData.HINT_ID2)
         {
             VeskAnalyReport.PutGetreward_new(
-                Of(ConfigData.GOLD_ID), Of(ConfigData.HINT_ID1), Of(ConfigData.SHUFFLE_ID), Of(ConfigData.HINT_ID2), from.ToString());
+                Of(ConfigData.GOLD_ID), Of(ConfigData.HINT_ID1), Of(ConfigData.SHUFFLE_ID), Of(ConfigData.HINT_ID2),
+                from.ToString());
         }
 
         int Of(int prop) => prop == id ? amount : 0;

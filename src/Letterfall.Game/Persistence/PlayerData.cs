@@ -94,7 +94,9 @@ public sealed partial class PlayerData : SyncBase
     /// <summary>The level that was started last, or null before the first start.</summary>
     public LevelData? GetCurrentLevel() => currentLevelData;
 
-    /// <summary>A level to start. The newest level goes on as it was left, if it is unfinished; any other is built anew.</summary>
+    /// <summary>
+    /// A level to start. The newest level goes on as it was left, if it is unfinished; any other is built anew.
+    /// </summary>
     public LevelData GetLevelDataByLevelId(int id)
     {
         if (currentLevelData is { MapData.Answers.Count: > 0 } level && level.LevelCfgId == id && CommonMethod.IsPlayNewLevel())

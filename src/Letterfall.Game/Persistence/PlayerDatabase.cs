@@ -1,3 +1,4 @@
+using Letterfall.Game.Meta.Guides;
 using Letterfall.Game.Persistence.Sqlite;
 
 namespace Letterfall.Game.Persistence;
@@ -15,7 +16,7 @@ public static class PlayerDatabase
         && database.InsertT(StartingPlayer())
         && database.CreateTable<PropLocalData>(true)
         && database.InsertT(StartingCoins())
-        && database.InsertT(new PlayerPrefsData("GuideLevelsActive").SetBool(true))
+        && database.InsertT(new PlayerPrefsData(GuideFlag.LevelsActive.Key).SetBool(true))
         && database.Insert("INSERT INTO PlayerPrefsData VALUES('WordLocalMapData',0, '')")
         && database.Insert("INSERT INTO PlayerPrefsData VALUES('WordLocalLevelData',0, '')")
         && database.InsertT(InstallTime(Time.LocalNow))

@@ -5,7 +5,9 @@ using static Letterfall.Game.Meta.Dictionary.DictionaryPage;
 
 namespace Letterfall.Content.Definitions;
 
-/// <summary>Checks that every answer of every level is defined, and writes the definitions as the service's word records.</summary>
+/// <summary>
+/// Checks that every answer of every level is defined, and writes the definitions as the service's word records.
+/// </summary>
 public sealed partial class DefinitionStep : IContentStep
 {
     private const string Folder = "content/definitions";
@@ -32,19 +34,11 @@ public sealed partial class DefinitionStep : IContentStep
     private static IEnumerable<Sense> Read(string[] files)
     {
         var seen = new HashSet<Sense>();
-        foreach (var file in files)
+        foreach (var line in files.SelectMany(SourceLine.ReadAll))
         {
-            foreach (var (index, line) in File.ReadLines(file).Index())
-            {
-                if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
-                {
-                    continue;
-                }
-
-                var sense = Parse(line.TrimEnd()) ?? throw new ContentException(
-                    file, index + 1, $"Expected a line like \"CAT | noun | A small furry pet.\", with one of {PartsOfSpeech}.");
-                yield return seen.Add(sense) ? sense : throw new ContentException(file, index + 1, $"{sense.Word} has this sense twice.");
-            }
+            var sense = Parse(line.Text)
+                ?? throw line.Fault($"Expected a line like \"CAT | noun | A small furry pet.\", with one of {PartsOfSpeech}.");
+            yield return seen.Add(sense) ? sense : throw line.Fault($"{sense.Word} has this sense twice.");
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class Baker(BoardCheck check, int seed)
     /// <summary>The share of its words that a board should show at the start: some choice, and plenty left to uncover.</summary>
     private const double ShownShare = 0.45;
 
-    /// <summary>Bakes the levels with the given numbers, or those without a board, and writes the boards into their files.</summary>
+    /// <summary>
+    /// Bakes the levels with the given numbers, or those without a board, and writes the boards into their files.
+    /// </summary>
     /// <returns>How many were baked.</returns>
     public static int BakeFiles(string repository, IReadOnlyCollection<int> numbers, int seed)
     {
@@ -47,7 +49,9 @@ public sealed class Baker(BoardCheck check, int seed)
         return best is null ? null : level.WithBoard(best);
     }
 
-    /// <summary>Counts against a board that shows too many or too few words, shows them all one way, or has a ragged top.</summary>
+    /// <summary>
+    /// Counts against a board that shows too many or too few words, shows them all one way, or has a ragged top.
+    /// </summary>
     private static double Penalty(MapData map, IReadOnlyList<string> words)
     {
         var directions = map.ToGrid().FindEverySwipe(words).DistinctBy(swipe => swipe.IsHorizontal).Count();

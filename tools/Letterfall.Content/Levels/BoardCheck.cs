@@ -2,13 +2,17 @@ using Letterfall.Game.Game.Levels;
 
 namespace Letterfall.Content.Levels;
 
-/// <summary>What every shipped board must satisfy. The baker keeps only boards that pass, and the build checks them again.</summary>
+/// <summary>
+/// What every shipped board must satisfy. The baker keeps only boards that pass, and the build checks them again.
+/// </summary>
 public sealed class BoardCheck(IReadOnlyList<string> offensiveWords)
 {
     public const int FirstLevelWithHiddenWord = 10;
     public const int FirstLevelWithBackwardWord = 15;
 
-    /// <summary>What is wrong with the board, or null. A board that passes has its letters told which word they belong to.</summary>
+    /// <summary>
+    /// What is wrong with the board, or null. A board that passes has its letters told which word they belong to.
+    /// </summary>
     public string? FindProblem(LevelSource level, MapData map)
     {
         if (!map.Holds(level.Words))

@@ -45,7 +45,8 @@ public sealed class LevelStep : IContentStep
         }
 
         var file = context.Output($"Bundles/{LevelData.LOCAL_RESOURCE_PATH}{level.Number}{LevelMapAsset.FileExtension}");
-        File.WriteAllText(file, JsonSerializer.Serialize(new LevelMapAsset(level.Id, level.Number, MapRatio: 0, map), WithoutNulls));
+        var asset = new LevelMapAsset(level.Id, level.Number, MapRatio: 0, map);
+        File.WriteAllText(file, JsonSerializer.Serialize(asset, WithoutNulls));
         return null;
     }
 }

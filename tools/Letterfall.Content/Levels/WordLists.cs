@@ -21,6 +21,5 @@ public sealed class WordLists
 
     public List<string> Offensive { get; }
 
-    private static IEnumerable<string> Read(string file) =>
-        File.ReadLines(file).Select(line => line.Trim().ToUpperInvariant()).Where(line => line is not ("" or ['#', ..]));
+    private static IEnumerable<string> Read(string file) => SourceLine.ReadAll(file).Select(line => line.Text.ToUpperInvariant());
 }

@@ -4,7 +4,7 @@ namespace Letterfall.Content.Sounds;
 
 /// <summary>A voice made of sine waves that each die away at their own pace.</summary>
 /// <param name="Attack">Seconds that a note takes to swell. Even a struck one needs a few thousandths, or it clicks.</param>
-/// <param name="Partials">For each wave: its multiple of the pitch, its level, and the seconds in which it falls to a third.</param>
+/// <param name="Partials">For each wave: its multiple of the pitch, its level, and its seconds to fall to a third.</param>
 public sealed record Instrument(double Attack, params (double Ratio, double Level, double Decay)[] Partials)
 {
     public static Instrument Knock { get; } = new(0.002, (1, 1, 0.018), (2.4, 0.3, 0.008), (4.1, 0.1, 0.004));

@@ -36,7 +36,9 @@ public static class Music
         (GSus4,   "D5 .  .  .  .  .  .  . "),
     ]);
 
-    /// <summary>A slow waltz to think by. The tune is sparse, and rests for bars on end to leave room for the swipe notes.</summary>
+    /// <summary>
+    /// A slow waltz to think by. The tune is sparse, and rests for bars on end to leave room for the swipe notes.
+    /// </summary>
     private static readonly Piece Board = new(69, [". 1 2 . 3 .", ". 1 3 . . .", ". 1 2 . 4 .", ". 2 . . 1 ."],
     [
         (AMinor7, ""),

@@ -19,5 +19,6 @@ public sealed class SoundStep : IContentStep
 
     private static void WriteAll<TName>(StepContext context, TName countMarker, Func<TName, Track> record)
         where TName : struct, Enum => Parallel.ForEach(Enum.GetValues<TName>().Except([countMarker]), name =>
-            WaveFile.Write(context.Output($"Bundles/Audio/{name}{AudioClip.FileExtension}"), record(name).ToSamples(), channels: 2));
+            WaveFile.Write(
+                context.Output($"Bundles/Audio/{name}{AudioClip.FileExtension}"), record(name).ToSamples(), channels: 2));
 }

@@ -55,7 +55,9 @@ public sealed class Track(double seconds)
         return Normalise(peak);
     }
 
-    /// <summary>Makes the track a loop: whatever still rings after <paramref name="loopSeconds"/> sounds over its start.</summary>
+    /// <summary>
+    /// Makes the track a loop: whatever still rings after <paramref name="loopSeconds"/> sounds over its start.
+    /// </summary>
     public Track Loop(double loopSeconds, float peak)
     {
         (left, right) = (Wrap(left, Frames(loopSeconds)), Wrap(right, Frames(loopSeconds)));

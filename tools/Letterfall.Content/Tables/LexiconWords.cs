@@ -8,11 +8,7 @@ public sealed class LexiconWords : IRowSource
     public IReadOnlyList<string> Inputs => [WordFile];
 
     public IEnumerable<SourceRow> Read(StepContext context) =>
-        from file in context.SourceFiles(WordFile)
-        from line in File.ReadLines(file).Index()
-        let word = line.Item.Trim()
-        where word is not ("" or ['#', ..])
-        select word.All(char.IsAsciiLetter)
-            ? new SourceRow(new Lexicon(word.ToUpperInvariant()), file, line.Index + 1)
-            : throw new ContentException(file, line.Index + 1, $"A word has only the letters A to Z, unlike \"{word}\".");
+        context.SourceFiles(WordFile).SelectMany(SourceLine.ReadAll).Select(line => line.Text.All(char.IsAsciiLetter)
+            ? new SourceRow(new Lexicon(line.Text.ToUpperInvariant()), line.File, line.Number)
+            : throw line.Fault($"A word has only the letters A to Z, unlike \"{line.Text}\"."));
 }

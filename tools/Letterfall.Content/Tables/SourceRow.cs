@@ -8,5 +8,6 @@ public sealed record SourceRow(SyncBase Record, string File, int Line)
     public ContentException Fault(string problem) => new(File, Line, problem);
 
     public string Cell(string column) =>
-        Convert.ToString(SyncFactory.GetSyncProperty(Record).InfoDict[column].GetValue(Record), CultureInfo.InvariantCulture) ?? "";
+        Convert.ToString(SyncFactory.GetSyncProperty(Record).InfoDict[column].GetValue(Record), CultureInfo.InvariantCulture)
+            ?? "";
 }

@@ -2,7 +2,9 @@ using Letterfall.Game.Persistence.Sqlite;
 
 namespace Letterfall.Content.Tables;
 
-/// <summary>Checks the rows of all sources and writes the three shipped databases. A table without rows is written empty.</summary>
+/// <summary>
+/// Checks the rows of all sources and writes the three shipped databases. A table without rows is written empty.
+/// </summary>
 public sealed class TableStep(params IRowSource[] sources) : IContentStep
 {
     public IReadOnlyList<string> Inputs =>
@@ -21,7 +23,8 @@ public sealed class TableStep(params IRowSource[] sources) : IContentStep
             version.AddDBMD5(tables.Key, MD5Utility.GetFileMD5(file));
         }
 
-        File.WriteAllText(context.Output($"Bundles/{SQLite3Version.AssetName}{SQLite3Version.FileExtension}"), Json.Write(version));
+        File.WriteAllText(
+            context.Output($"Bundles/{SQLite3Version.AssetName}{SQLite3Version.FileExtension}"), Json.Write(version));
     }
 
     private static void Write(string file, IEnumerable<ShippedTable> tables, ILookup<string, SourceRow> rows)

@@ -6,6 +6,7 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
     public const float StepSeconds = 0.1f;
 
     private readonly List<TimerBase> timers = new(5);
+    private readonly List<TimerBase> removeTimers = new(1);
     private float time;
 
     internal void Add(TimerBase timer) => timers.Add(timer);
@@ -30,8 +31,17 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
         for (var i = 0; i < timers.Count; i++)
         {
             timers[i].Advance();
+            if (timers[i].IsDone)
+            {
+                removeTimers.Add(timers[i]);
+            }
         }
 
-        timers.RemoveAll(static timer => timer.IsDone);
+        foreach (var timer in removeTimers)
+        {
+            timers.Remove(timer);
+        }
+
+        removeTimers.Clear();
     }
 }

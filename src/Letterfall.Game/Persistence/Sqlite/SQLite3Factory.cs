@@ -8,7 +8,9 @@ public static class SQLite3Factory
     /// <summary>Every page size is a multiple of this, and so is the length of every whole database.</summary>
     private const int SmallestPage = 512;
 
-    /// <summary>Opens the data folder's copy of a shipped database, copying it there first when it is missing or damaged.</summary>
+    /// <summary>
+    /// Opens the data folder's copy of a shipped database, copying it there first when it is missing or damaged.
+    /// </summary>
     /// <param name="InNeedCheck">Also replace a sound copy whose MD5 is not that of the shipped version.</param>
     public static SQLite3Operate OpenToRead(string InDbName, bool InNeedCheck)
     {
@@ -16,7 +18,7 @@ public static class SQLite3Factory
         var shipped = Path.Combine(Runtime.Host.AssetFolder, InDbName);
         try
         {
-            if (File.Exists(shipped) && !(File.Exists(path) && (InNeedCheck ? IsCurrent(path, InDbName) : IsSound(path, shipped))))
+            if (File.Exists(shipped) && !CanKeepCopy())
             {
                 AtomicFile.Copy(shipped, path);
             }
@@ -28,6 +30,8 @@ public static class SQLite3Factory
         }
 
         return OpenToRead(path);
+
+        bool CanKeepCopy() => File.Exists(path) && (InNeedCheck ? IsCurrent(path, InDbName) : IsSound(path, shipped));
     }
 
     public static SQLite3Operate OpenToRead(string InDbPath) => new(InDbPath, SQLite3OpenFlags.ReadOnly);

@@ -11,8 +11,8 @@ public sealed partial class SQLite3Operate
         where T : SyncBase => TableExists(Table<T>().ClassName);
 
     /// <summary>Looks for the name anywhere in the table's definition, so "Word" is also found in "Word1".</summary>
-    public bool FieldExists(string InTableName, string InFieldName) => CheckExists(
-        Compose("SELECT * FROM sqlite_master WHERE name = ", Literal(InTableName), " AND sql like ", Literal($"%{InFieldName}%")));
+    public bool FieldExists(string InTableName, string InFieldName) => CheckExists(Compose(
+        "SELECT * FROM sqlite_master WHERE name = ", Literal(InTableName), " AND sql like ", Literal($"%{InFieldName}%")));
 
     public bool FieldExists<T>(string InFieldName)
         where T : SyncBase => FieldExists(Table<T>().ClassName, InFieldName);

@@ -29,7 +29,8 @@ public sealed partial class SQLite3Operate
         where T : SyncBase, new() => SelectByKey<T>(InId);
 
     public T? SelectTByKeyValue<T>(string InPropertyName, object? InExpectedValue)
-        where T : SyncBase, new() => SelectTbySqlCommand<T>(SelectAll(Table<T>().ClassName, Pair(InPropertyName, InExpectedValue)));
+        where T : SyncBase, new() =>
+        SelectTbySqlCommand<T>(SelectAll(Table<T>().ClassName, Pair(InPropertyName, InExpectedValue)));
 
     public T? SelectTByKeyValue<T>(int InPropertyIndex, object? InExpectedValue)
         where T : SyncBase, new() => SelectTByKeyValue<T>(Table<T>().Column(InPropertyIndex).Name, InExpectedValue);
@@ -44,7 +45,8 @@ public sealed partial class SQLite3Operate
 
     public T[]? SelectArrayT<T>(
         string[] InPropertyNames, string[] InOperators, object?[] InExpectedValues, string[]? InConnectOperators = null)
-        where T : SyncBase, new() => SelectArrayT<T>(Condition(InPropertyNames, InOperators, InExpectedValues, InConnectOperators));
+        where T : SyncBase, new() =>
+        SelectArrayT<T>(Condition(InPropertyNames, InOperators, InExpectedValues, InConnectOperators));
 
     public T[]? SelectArrayT<T>(int[] InIndexes, string[] InOperators, object?[] InExpectedValues)
         where T : SyncBase, new() => SelectArrayT<T>(ColumnNames<T>(InIndexes), InOperators, InExpectedValues);
@@ -56,7 +58,8 @@ public sealed partial class SQLite3Operate
 
     public Dictionary<int, T>? SelectDictT<T>(
         string[] InPropertyNames, string[] InOperators, object?[] InExpectedValues, string[]? InConnectOperators = null)
-        where T : SyncBase, new() => SelectDictT<T>(Condition(InPropertyNames, InOperators, InExpectedValues, InConnectOperators));
+        where T : SyncBase, new() =>
+        SelectDictT<T>(Condition(InPropertyNames, InOperators, InExpectedValues, InConnectOperators));
 
     public Dictionary<int, T>? SelectDictT<T>(int[] InIndexes, string[] InOperators, object?[] InExpectedValues)
         where T : SyncBase, new() => SelectDictT<T>(ColumnNames<T>(InIndexes), InOperators, InExpectedValues);

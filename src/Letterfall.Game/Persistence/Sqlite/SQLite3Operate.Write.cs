@@ -17,7 +17,8 @@ public sealed partial class SQLite3Operate
 
     /// <summary>Inserts all of the records or, when one fails, none.</summary>
     public bool InsertAllT<T>(IReadOnlyList<T>? InValue)
-        where T : SyncBase => InValue is not null && (InValue.Count == 0 || InTransaction(() => InsertBound(Table<T>(), InValue)));
+        where T : SyncBase =>
+        InValue is not null && (InValue.Count == 0 || InTransaction(() => InsertBound(Table<T>(), InValue)));
 
     public bool Update(string InSqlStatement) => Exec(InSqlStatement);
 

@@ -125,7 +125,7 @@ public class DrawingTests
             Draft("Icon", new Image { Sprite = star, Color = Red }, new Animator { Layers = [StateMachine.Playing(pulse)] }));
         stage.Put(new ScrollView { Content = content }, new Mask(), content);
         stage.Put(new ParticleEmitter { Rate = 60, Lifetime = 0.3f, Sprite = star, Colors = [Red, Blue], Speed = 50 });
-        stage.Put(new Image { Fill = ImageFill.Ring, Outline = 8, FillAmount = 0.5f }).TweenAngle(360, 60);
+        stage.Put(new Image { Fill = ImageFill.Ring, Outline = 8, FillAmount = 0.5f }).TweenScale(2, 60);
         stage.Root.Add<Probe>().StartRoutine(Wait.While(() => true));
         using var surface = SKSurface.Create(new SKImageInfo(135, 240));
         var canvas = surface.Canvas;

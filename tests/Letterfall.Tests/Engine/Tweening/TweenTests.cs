@@ -105,13 +105,13 @@ public class TweenTests
     {
         using var stage = new Stage();
         var other = stage.Put();
-        var sequence = new Sequence(stage.Put()).AppendInterval(0.2f).Append(other.TweenAngle(90, 0.2f));
+        var sequence = new Sequence(stage.Put()).AppendInterval(0.2f).Append(other.TweenScale(2, 0.2f));
         stage.Step();
 
         sequence.Kill();
         stage.Wait(1);
 
-        Assert.Equal(0, other.Angle);
+        Assert.Equal(Vector3.One, other.LocalScale);
     }
 
     [Fact]

@@ -39,6 +39,21 @@ public class FileUtilsTests
         Assert.Equal(["path dont exists ! : " + missing, "path dont exists ! : " + missing], host.Log.Errors[1..]);
     }
 
+    [Fact]
+    public void The_loading_routine_also_fetches_from_the_web()
+    {
+        using var game = TestGame.New();
+        using var server = new LoopbackServer("text");
+        using var refusing = LoopbackServer.Refusing();
+        string? loaded = null, refused = null;
+
+        GameManager.Instance.StartRoutine(FileUtils.LoadTxtFileIEnumerator(server.Host, text => loaded = text));
+        GameManager.Instance.StartRoutine(FileUtils.LoadTxtFileIEnumerator(refusing.Host, text => refused = text));
+        game.WaitForNetwork(() => loaded is not null && refused is not null);
+
+        Assert.Equal(("text", ""), (loaded, refused));
+    }
+
     [Theory]
     [InlineData("there.txt", "text")]
     [InlineData("missing.txt", "")]

@@ -22,6 +22,14 @@ public class TextLookupTests
         Assert.Equal(("January", "December"), (CommonMethod.GetMonthName(1), CommonMethod.GetMonthName(12)));
     }
 
+    [Fact]
+    public void Time_left_finds_its_wording_through_the_themed_texts()
+    {
+        using var game = TestGame.New();
+
+        Assert.Equal("2d 3h 4m", TimeUtility.GetLimitTimeDesc(new TimeSpan(2, 3, 4, 5)));
+    }
+
     [Theory]
     [InlineData(false, "Version 1.2.3")]
     [InlineData(true, "Debug-1.2.3")]
@@ -30,5 +38,6 @@ public class TextLookupTests
         using var game = TestGame.New(options: new LaunchOptions(debug));
 
         Assert.Equal(label, GameManager.Instance.GetVersion());
+        Assert.Equal(123, GameManager.Instance.GetIntVersion());
     }
 }
