@@ -11,7 +11,8 @@ public sealed class EffectAlphaUtility : Component
     private float targetAlpha;
     private float fadeSpeed;
 
-    public void DOFade(float target, float seconds) => (doFade, targetAlpha, fadeSpeed) = (true, target, (target - Alpha) / seconds);
+    public void DOFade(float target, float seconds) =>
+        (doFade, targetAlpha, fadeSpeed) = (true, target, (target - Alpha) / seconds);
 
     protected override void OnCreate() => graphics = Object.GetAllInChildren<Graphic>();
 

@@ -19,8 +19,8 @@ public sealed class LogoTheme : Component
         {
             Array.ForEach(logoImage_high, image => image.Color = theme.ColorOf(ThemeConfigEnum.CellSelected));
             Array.ForEach(logoImage_low, image => image.Color = theme.ColorOf(ThemeConfigEnum.Cell));
-            Array.ForEach(logoChar, letter => letter.TweenColor(theme.ColorOf(ThemeConfigEnum.CharColor), LetterFadeSeconds));
-            Array.ForEach(logoCharSelect, letter => letter.TweenColor(theme.ColorOf(ThemeConfigEnum.SelectCellBg), LetterFadeSeconds));
+            FadeLetters(logoChar, theme.ColorOf(ThemeConfigEnum.CharColor));
+            FadeLetters(logoCharSelect, theme.ColorOf(ThemeConfigEnum.SelectCellBg));
         }
     }
 
@@ -31,4 +31,7 @@ public sealed class LogoTheme : Component
     }
 
     protected override void OnDestroy() => EventDispatcher.RemoveEventListener<int>(EventKey.E_ChangeTheme, UseTheme);
+
+    private static void FadeLetters(Label[] letters, Color color) =>
+        Array.ForEach(letters, letter => letter.TweenColor(color, LetterFadeSeconds));
 }

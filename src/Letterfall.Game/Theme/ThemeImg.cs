@@ -43,7 +43,8 @@ public sealed class ThemeImg : Component, ITheme
         }
         else
         {
-            image.Color = theme.ColorOf(typeId == ThemeImgType.CloseBtnColor ? ThemeConfigEnum.CloseBtn : ThemeConfigEnum.BgBottom);
+            var column = typeId == ThemeImgType.CloseBtnColor ? ThemeConfigEnum.CloseBtn : ThemeConfigEnum.BgBottom;
+            image.Color = theme.ColorOf(column);
         }
     }
 }

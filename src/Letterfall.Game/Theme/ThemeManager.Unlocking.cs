@@ -7,6 +7,8 @@ public sealed partial class ThemeManager
 
     /// <summary>The older form of the owned themes: an object whose keys are their ids.</summary>
     private const string PlayerHasTheme1 = "PlayerHasTheme";
+
+    // The values of a row's ThemeType.
     private const int LevelTheme = 0;
     private const int DailyTheme = 1;
 
@@ -31,7 +33,7 @@ public sealed partial class ThemeManager
     public void TryUnlockTheme()
     {
         var finished = DataManager.Player.CurrentLevel - (CommonMethod.AllLevelFinish() ? 0 : 1);
-        foreach (var theme in themeConfigArr.Values.Where(theme => theme.ThemeType == LevelTheme && theme.UnlockLevel <= finished))
+        foreach (var theme in themeConfigArr.Values.Where(row => row.ThemeType == LevelTheme && row.UnlockLevel <= finished))
         {
             UnlockTheme(theme.Id);
         }
@@ -69,7 +71,7 @@ public sealed partial class ThemeManager
     public ThemeConfig? GetCurrentUnlockingTheme() =>
         themeConfigSortedList.Find(theme => theme.UnlockLevel >= DataManager.Player.CurrentLevel);
 
-    /// <summary>The last theme earned before a level, with its neighbours. Outside the themes' range it is the last of all.</summary>
+    /// <summary>The last theme earned before a level, with its neighbours. Outside their range it is the last of all.</summary>
     public ThemeConfig? GetCurrentUnlockedTheme(int level, out ThemeConfig? previous, out ThemeConfig? next)
     {
         var themes = themeConfigSortedList;
@@ -110,7 +112,8 @@ public sealed partial class ThemeManager
         return (next ?? reached) is { } theme ? GetThemeIcon(theme.MapIcon) : null;
     }
 
-    private List<int> OfType(IEnumerable<int> ids, int type) => [.. ids.Where(id => GetThemeConfigByID(id)?.ThemeType == type).Order()];
+    private List<int> OfType(IEnumerable<int> ids, int type) =>
+        [.. ids.Where(id => GetThemeConfigByID(id)?.ThemeType == type).Order()];
 
     private void LoadOwnedThemes()
     {

@@ -51,10 +51,10 @@ public sealed partial class ThemeManager : Singleton<ThemeManager>
         EnginePrefs.SetInt(playerCurrentuseTheme, themeId);
         UpdateTheme(themeId);
 
-        var daily = GetOwnedDailyThemeIDs();
+        var (normal, daily) = (GetOwnedNormalLevelThemeIDs(), GetOwnedDailyThemeIDs());
         var dailyNames = string.Concat(daily.Select(id => LocalLanguage.Instance[themeConfigArr[id].ThemeName] + "_"));
         VeskAnalyReport.PutThemeSwitch(
-            switchByUser ? 1 : 0, ReportName(old), ReportName(themeId), GetOwnedNormalLevelThemeIDs().Count, daily.Count, dailyNames);
+            switchByUser ? 1 : 0, ReportName(old), ReportName(themeId), normal.Count, daily.Count, dailyNames);
     }
 
     /// <summary>Applies a theme without remembering it.</summary>
@@ -86,7 +86,7 @@ public sealed partial class ThemeManager : Singleton<ThemeManager>
         }
     }
 
-    /// <summary>Gives an image one of the shared gradients, through which it follows the theme without being registered.</summary>
+    /// <summary>Gives an image one of the shared gradients, through which it follows the theme unregistered.</summary>
     public void RegisterButton(ThemeImg img, ThemeImgType type)
     {
         var image = img.Object.Get<Image>();

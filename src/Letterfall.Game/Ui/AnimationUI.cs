@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Ui;
 
-/// <summary>Shows and hides itself, with the clips "On" and "Off" of the animator on its child "Panel" when it has them.</summary>
+/// <summary>Shows and hides itself, with the clips "On" and "Off" of the animator on its child "Panel", if any.</summary>
 public class AnimationUI : Component
 {
     private const string On = ConfigData.ANIM_ON_NAME_S;

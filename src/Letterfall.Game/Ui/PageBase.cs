@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Ui;
 
-/// <summary>A screen or pop-up of the game. The page manager opens and closes it; a page overrides the hooks that it needs.</summary>
+/// <summary>A screen or pop-up of the game. The page manager opens and closes it; a page overrides the hooks it needs.</summary>
 public class PageBase : AnimationUI
 {
     private Image? mPageMask;

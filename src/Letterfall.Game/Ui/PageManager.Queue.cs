@@ -28,7 +28,8 @@ public sealed partial class PageManager
 
     /// <param name="wantOpenInFullPage">The full page to open it over; empty for the current one.</param>
     /// <param name="priority">Smaller ones open first; -1 takes the registry's.</param>
-    public void AddOpenTask(string pageName, object? param = null, string wantOpenInFullPage = "", int priority = RegistryPriority)
+    public void AddOpenTask(
+        string pageName, object? param = null, string wantOpenInFullPage = "", int priority = RegistryPriority)
     {
         var fullPage = wantOpenInFullPage.Length > 0 ? wantOpenInFullPage : GetCurrentFullPage()?.pageConfig.Name;
         if (fullPage is null || PageFactory.GetPageConfig(pageName) is not { } config)
@@ -42,17 +43,7 @@ public sealed partial class PageManager
             return;
         }
 
-        if (!dicTask.TryGetValue(fullPage, out var queue))
-        {
-            dicTask[fullPage] = queue = new Task();
-        }
-
-        if (!queue.list.Exists(task => task.pageName == pageName))
-        {
-            queue.list.Add(new OpenTask(pageName, param, priority == RegistryPriority ? config.Priority : priority));
-            queue.startupDelay += 2;
-            StartPopTask();
-        }
+        Enqueue(new OpenTask(pageName, fullPage, param, priority == RegistryPriority ? config.Priority : priority));
     }
 
     /// <summary>Waits until the home page is open and alone.</summary>
@@ -64,6 +55,21 @@ public sealed partial class PageManager
     public void CheckPopInGameStart() { }
 
     public void OnPageClosed(PageBase page) { }
+
+    private void Enqueue(OpenTask task)
+    {
+        if (!dicTask.TryGetValue(task.wantRootFullPageName, out var queue))
+        {
+            dicTask[task.wantRootFullPageName] = queue = new Task();
+        }
+
+        if (!queue.list.Exists(queued => queued.pageName == task.pageName))
+        {
+            queue.list.Add(task);
+            queue.startupDelay += 2;
+            StartPopTask();
+        }
+    }
 
     private IEnumerator WaitUntilAlone(string pageName)
     {
@@ -96,7 +102,8 @@ public sealed partial class PageManager
         popTaskRunning = true;
         try
         {
-            while (GetCurrentFullPage() is { } full && dicTask.GetValueOrDefault(full.pageConfig.Name) is { list.Count: > 0 } queue)
+            while (GetCurrentFullPage() is { } full
+                && dicTask.GetValueOrDefault(full.pageConfig.Name) is { list.Count: > 0 } queue)
             {
                 if (--queue.startupDelay >= 1)
                 {
@@ -120,7 +127,7 @@ public sealed partial class PageManager
         }
     }
 
-    private sealed record OpenTask(string pageName, object? openParams, int priority);
+    private sealed record OpenTask(string pageName, string wantRootFullPageName, object? openParams, int priority);
 
     /// <summary>The queue of one full page.</summary>
     private sealed class Task

@@ -3,7 +3,8 @@ namespace Letterfall.Game.Ui;
 // Pages reach the top bar through the page manager.
 public sealed partial class PageManager
 {
-    private const string CoinTrailPath = "Effect/Taril_wind";
+    public const string CoinTrailPath = "Effect/Taril_wind";
+
     private const float CreditAfterSeconds = 1;
 
     /// <summary>The info and cup flags have no effect; the power button follows the shop's.</summary>

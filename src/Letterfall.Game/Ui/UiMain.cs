@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Ui;
 
-/// <summary>The top bar: its buttons and counters. It is not a page; the page manager moves it onto the pages that want it.</summary>
+/// <summary>The top bar's buttons and counters. It is not a page: the page manager moves it onto those that want it.</summary>
 public sealed partial class UiMain : Component
 {
     private const float BUTTON_FADE_TIME = 0.416f;
@@ -8,13 +8,21 @@ public sealed partial class UiMain : Component
     public SceneObject giftTip = null!;
     public Animator giftTipBtnAni = null!;
 
-    private BarButton setting = null!;
-    private BarButton back = null!;
-    private BarButton map = null!;
-    private BarButton info = null!;
-    private BarButton shop = null!;
-    private BarButton power = null!;
+    // A button fades through its group, and catches the pointer through its icon.
+    private CanvasGroup settingGroup = null!;
+    private Graphic settingIcon = null!;
+    private CanvasGroup backGroup = null!;
+    private Graphic backIcon = null!;
+    private CanvasGroup mapGroup = null!;
+    private Graphic mapIcon = null!;
+    private CanvasGroup infoGroup = null!;
+    private Graphic infoIcon = null!;
+    private CanvasGroup shopGroup = null!;
+    private Graphic shopIcon = null!;
+    private CanvasGroup powerGroup = null!;
+    private Graphic powerBtn = null!;
     private CanvasGroup cupGroup = null!;
+
     private SceneObject shopEffect = null!;
     private SceneObject cashObj = null!;
     private SceneObject cashLight = null!;
@@ -33,21 +41,21 @@ public sealed partial class UiMain : Component
         set => windZone.Active = true;
     }
 
-    public void SetSettingButtonActive(bool active) => setting.SetActive(active);
+    public void SetSettingButtonActive(bool active) => Switch(settingGroup, settingIcon, active);
 
-    public void SetBackButtonActive(bool active) => back.SetActive(active);
+    public void SetBackButtonActive(bool active) => Switch(backGroup, backIcon, active);
 
-    public void SetMapButtonActive(bool active) => map.SetActive(active);
+    public void SetMapButtonActive(bool active) => Switch(mapGroup, mapIcon, active);
 
-    public void SetInfoButtonActive(bool active) => info.SetActive(active);
+    public void SetInfoButtonActive(bool active) => Switch(infoGroup, infoIcon, active);
 
-    public void SetPowerButtonActive(bool active) => power.SetActive(active);
+    public void SetPowerButtonActive(bool active) => Switch(powerGroup, powerBtn, active);
 
-    public void SetCupButtonActive(bool active) => Fade(cupGroup, active);
+    public void SetCupButtonActive(bool active) => Switch(cupGroup, icon: null, active);
 
     public void SetShopButtonActive(bool active)
     {
-        shop.SetActive(active);
+        Switch(shopGroup, shopIcon, active);
         shopEffect.Active = active;
     }
 
@@ -88,12 +96,12 @@ public sealed partial class UiMain : Component
 
     protected override void OnCreate()
     {
-        setting = Bind("Top/Setting", "", OnClickedSettingBtn);
-        back = Bind("Top/Back", "", OnClickBackBtn);
-        map = Bind("Top/Map", "", OnClickMapBtn);
-        info = Bind("Top/Info", "", OnclickInfoBtn);
-        shop = Bind("Top/Gold", "Button", OnClickShopBtn);
-        power = Bind("Top/Power", "Button", OnClickPowerBtn);
+        (settingGroup, settingIcon) = Bind("Top/Setting", "", OnClickedSettingBtn);
+        (backGroup, backIcon) = Bind("Top/Back", "", OnClickBackBtn);
+        (mapGroup, mapIcon) = Bind("Top/Map", "", OnClickMapBtn);
+        (infoGroup, infoIcon) = Bind("Top/Info", "", OnclickInfoBtn);
+        (shopGroup, shopIcon) = Bind("Top/Gold", "Button", OnClickShopBtn);
+        (powerGroup, powerBtn) = Bind("Top/Power", "Button", OnClickPowerBtn);
         shopEffect = Object.Find("Top/Gold/eff_Gold_liuguang");
         goldText = Object.Get<Label>("Top/Gold/Text");
         windZone = Object.Find("Top/Gold/Taril_windZone");
@@ -116,14 +124,18 @@ public sealed partial class UiMain : Component
     {
         goldText.Text = DataManager.Player.GetBalance().ToText();
         DataManager.Player.RegisterPropCountChanged(ConfigData.GOLD_ID, OnGoldChanged);
-        PageManager.Instance.RegisterUiOpenedEvent((name, _) => OnRewardPageChanged(name, isOpen: true));
-        PageManager.Instance.RegisterUiClosedEvent((name, _) => OnRewardPageChanged(name, isOpen: false));
+        PageManager.Instance.RegisterUiOpenedEvent(OnPageOpened);
         PageManager.Instance.RegisterUiClosedEvent(OnPageClosed);
     }
 
-    protected override void OnDestroy() => EventDispatcher.RemoveEventListener<int>(EventKey.E_ShopGoldChangeAnimator, AddCoinAnimator);
+    protected override void OnDestroy() =>
+        EventDispatcher.RemoveEventListener<int>(EventKey.E_ShopGoldChangeAnimator, AddCoinAnimator);
 
-    private static void Fade(CanvasGroup group, bool visible) => group.TweenAlpha(visible ? 1 : 0, BUTTON_FADE_TIME);
+    private static void Switch(CanvasGroup group, Graphic? icon, bool active)
+    {
+        group.TweenAlpha(active ? 1 : 0, BUTTON_FADE_TIME);
+        icon?.HitTarget = active;
+    }
 
     /// <summary>Counts a label to a target, by at least one a frame.</summary>
     private static IEnumerator Count(Label label, long current, int target, float perSecond)
@@ -160,11 +172,11 @@ public sealed partial class UiMain : Component
 
     private static void OnClickPowerBtn() { }
 
-    private BarButton Bind(string path, string iconPath, Action onClick)
+    private (CanvasGroup, Graphic) Bind(string path, string iconPath, Action onClick)
     {
         var root = Object.Find(path);
         root.Get<Button>(iconPath).AddListener(onClick);
-        return new BarButton(root.Get<CanvasGroup>(), root.Get<Graphic>(iconPath));
+        return (root.Get<CanvasGroup>(), root.Get<Graphic>(iconPath));
     }
 
     private void OnGoldChanged(object? old, object? current)
@@ -176,30 +188,24 @@ public sealed partial class UiMain : Component
 
     private void UpdateCashLight() => cashLight.Active = CommonMethod.GetUnclaimedCash() is not null;
 
-    /// <summary>The cash page has added whatever the light stood for.</summary>
-    private void OnPageClosed(string pageName, PageBase page)
-    {
-        if (pageName == PageName.Cash)
-        {
-            UpdateCashLight();
-        }
-    }
-
-    private void OnRewardPageChanged(string pageName, bool isOpen)
+    private void OnPageOpened(string pageName, PageBase page)
     {
         if (pageName == PageName.Reward)
         {
-            shop.Icon.HitTarget = !isOpen;
+            shopIcon.HitTarget = false;
         }
     }
 
-    /// <summary>A button that fades in and out, and catches the pointer only while it is on.</summary>
-    private sealed record BarButton(CanvasGroup Group, Graphic Icon)
+    private void OnPageClosed(string pageName, PageBase page)
     {
-        public void SetActive(bool active)
+        if (pageName == PageName.Reward)
         {
-            Fade(Group, active);
-            Icon.HitTarget = active;
+            shopIcon.HitTarget = true;
+        }
+        else if (pageName == PageName.Cash)
+        {
+            // The cash page has added whatever the light stood for.
+            UpdateCashLight();
         }
     }
 }

@@ -87,7 +87,7 @@ public static class UiUtility
             ? canvas.Object.WorldToLocal(camera.ScreenToWorld(camera.WorldToScreen(target.Position))).AsVector2()
             : Vector2.Zero;
 
-    /// <summary>The scale at which a reference size, fitted to the screen by its width or its height, covers the other side.</summary>
+    /// <summary>The scale at which a reference size, fitted to the screen by width or by height, covers the other side.</summary>
     public static Vector3 GetScreenFitFactor(float width, float height, bool matchWidth) =>
         new(matchWidth ? Screen.Height / (Screen.Width / width) / height : Screen.Width / (Screen.Height / height) / width);
 }

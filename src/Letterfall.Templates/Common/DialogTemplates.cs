@@ -7,7 +7,7 @@ internal static class DialogTemplates
     {
         assets.AddTemplate("UI/Pages/UITextTips", TextDialog);
         assets.AddTemplate("UI/Pages/UIWindowTips", IconDialog);
-        assets.AddTemplate("Effect/PromptTrail_Tips", () => Comet("Trail").OnLayer(Layer.Flights));
+        assets.AddTemplate(UIWindowTips.TrailPath, () => Comet("Trail").OnLayer(Layer.Flights));
     }
 
     private static SceneObject TextDialog() =>
@@ -21,7 +21,7 @@ internal static class DialogTemplates
             Panel(height: 690,
                 Title(),
                 Text("Content", Style.Body).Wrapped(height: 250).FromTop(315),
-                MainButton("Button", "OK").FromBottom(140).ClosesPage()));
+                MainButton("Button", LocalLanguage.Instance[TextId.Ok]).FromBottom(140).ClosesPage()));
 
     /// <summary>The page's code expects its card beside "Panel", so the clips reach over to it.</summary>
     private static SceneObject IconDialog() =>

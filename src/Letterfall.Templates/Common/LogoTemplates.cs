@@ -6,7 +6,8 @@ internal static class LogoTemplates
     private const float TileSize = 138;
     private const float Pitch = 146;
 
-    private static readonly (float X, float Y, float Angle)[] Tumble = [(-219, -76, 0), (-71, -98, -4), (78, -134, 6), (230, -188, -12)];
+    private static readonly (float X, float Y, float Angle)[] Tumble =
+        [(-219, -76, 0), (-71, -98, -4), (78, -134, 6), (230, -188, -12)];
 
     public static void Register(AssetStore assets) => assets.AddTemplate(LogoTheme.LOGO_PATH, Logo);
 

@@ -1,6 +1,8 @@
+using Letterfall.Game.Game.Rewards;
+
 namespace Letterfall.Templates.Common;
 
-/// <summary>What each prop looks like as a reward: "UI/Prop/" and its id.</summary>
+/// <summary>What each prop looks like as a reward.</summary>
 internal static class PropIconTemplates
 {
     private const int HintDiscount = 10007;
@@ -17,6 +19,7 @@ internal static class PropIconTemplates
         Add(ShuffleDiscount, "Discount");
         Add(WordHintDiscount, "Discount");
 
-        void Add(int propId, string picture) => assets.AddTemplate($"UI/Prop/{propId}", () => Picture(picture, "Pictures/" + picture, 200));
+        void Add(int propId, string picture) =>
+            assets.AddTemplate(UIProp.IconPath + propId.ToText(), () => Picture(picture, "Pictures/" + picture, 200));
     }
 }

@@ -2,10 +2,10 @@ using Letterfall.Templates.Play;
 
 namespace Letterfall.Templates.Common;
 
-/// <summary>The two trees that everything on screen hangs from: the landscape and the board, and the pages in front of them.</summary>
+/// <summary>The two trees that everything on screen hangs from: the landscape with the board, and the pages in front.</summary>
 internal static class RootTemplates
 {
-    /// <summary>The toast's callers give font sizes for a screen this many times as large as ours.</summary>
+    /// <summary>The toast is laid out this many times as large as it is drawn, which suits its callers' font sizes.</summary>
     private const float ToastZoom = 1.5f;
 
     public static readonly Vector2 SceneSize = new(ConfigData.ORIGINAL_SCENE_WIDTH_I_Old, ConfigData.ORIGINAL_SCENE_HEIGHT_I_Old);
@@ -17,7 +17,8 @@ internal static class RootTemplates
     }
 
     public static SceneObject Landscape() =>
-        Node("Bg", Sheet("Theme").With(new ThemeChange())).With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape });
+        Node("Bg", Sheet("Theme").With(new ThemeChange()))
+            .With(new Canvas { ReferenceSize = SceneSize, SortingOrder = Layer.Landscape });
 
     private static SceneObject Root() =>
         Node("Root",
@@ -27,8 +28,11 @@ internal static class RootTemplates
 
     private static SceneObject UiRoot() =>
         Node("UIRoot",
-            Sheet("Pages", TopBarTemplates.TopBar(), Sheet("Open"), Sheet("Hidden").With(new CanvasGroup { Alpha = 0, TakesHits = false }))
-                .With(pages => new PageManager { pageRoot = pages.Find("Open"), hiddenPageRoot = pages.Find("Hidden") }),
+            Sheet("Pages",
+                TopBarTemplates.TopBar(),
+                Sheet("Open"),
+                Sheet("Hidden").With(new CanvasGroup { Alpha = 0, TakesHits = false }))
+            .With(pages => new PageManager { pageRoot = pages.Find("Open"), hiddenPageRoot = pages.Find("Hidden") }),
             ToastStrip(),
             Sheet("InputLock", Sheet("LockPanel").With(new AlphaImage()).OnLayer(Layer.InputLock))
                 .With(node => new InputLockManager { mLockPanel = node.Find("LockPanel") }))

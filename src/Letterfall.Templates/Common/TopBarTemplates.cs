@@ -6,7 +6,7 @@ internal static class TopBarTemplates
     /// <summary>From the middle of one round button to the middle of the next.</summary>
     private const float Pitch = 120;
 
-    public static void Register(AssetStore assets) => assets.AddTemplate("Effect/Taril_wind", CoinFlight);
+    public static void Register(AssetStore assets) => assets.AddTemplate(PageManager.CoinTrailPath, CoinFlight);
 
     public static SceneObject TopBar() =>
         Sheet("MainUI",
@@ -32,7 +32,8 @@ internal static class TopBarTemplates
     private static SceneObject Corner(string name, string icon, int slot) =>
         InSlot(RoundButton(name, icon), slot).Faded(0).Tuned<Image>(image => image.HitTarget = false);
 
-    private static SceneObject InSlot(SceneObject node, int slot) => node.Pinned(Anchor.TopLeft, TopBarMiddle + slot * Pitch, -TopBarMiddle);
+    private static SceneObject InSlot(SceneObject node, int slot) =>
+        node.Pinned(Anchor.TopLeft, TopBarMiddle + slot * Pitch, -TopBarMiddle);
 
     private static SceneObject Cash() =>
         InSlot(Node("Cash",

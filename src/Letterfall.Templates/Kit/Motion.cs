@@ -23,15 +23,17 @@ public static class Motion
     public static Clip Leave(string name, float seconds, string path = "") =>
         new Clip(name).Alpha(path, (0, 1), (seconds, 0)).Track(path, TakesHits, (0, 0));
 
-    public static Clip PopIn(string name = "PopIn", string path = "") => new Clip(name).Scale(path, (0, 0), (0.3f, 1, Ease.OutBack));
+    public static Clip PopIn(string name = "PopIn", string path = "") =>
+        new Clip(name).Scale(path, (0, 0), (0.3f, 1, Ease.OutBack));
 
     /// <summary>One quick swell.</summary>
     public static Clip Bump(string name, string path = "", float scale = 1.15f) =>
         new Clip(name).Scale(path, (0, 1), (0.1f, scale, Ease.OutQuad), (0.3f, 1));
 
-    /// <summary>A shake of the head, along <see cref="Channel.X"/> or <see cref="Channel.Y"/>, or a wiggle with the angle.</summary>
+    /// <summary>A shake of the head, along the channel of an axis, or a wiggle with that of the angle.</summary>
     public static Clip Shake(string name, Channel channel, float reach, string path = "") =>
-        new Clip(name).Track(path, channel, (0, 0), (0.06f, -reach), (0.15f, reach), (0.24f, -reach * 0.6f), (0.33f, reach * 0.3f), (0.4f, 0));
+        new Clip(name).Track(
+            path, channel, (0, 0), (0.06f, -reach), (0.15f, reach), (0.24f, -reach * 0.6f), (0.33f, reach * 0.3f), (0.4f, 0));
 
     /// <summary>Swells and shrinks without end.</summary>
     public static Clip Breathe(float scale = 1.05f, float seconds = 1.6f, string path = "") =>

@@ -6,7 +6,8 @@ public static partial class Parts
     public static SceneObject MainButton(string name, string text = "", float width = 580, float height = 140)
     {
         var lip = height * 0.085f;
-        return Pill(name, Color.White, Text("Text", Style.Action with { Size = height * 0.39f }, text, width - height * 0.7f).At(0, lip / 2))
+        var label = Text("Text", Style.Action with { Size = height * 0.39f }, text, width - height * 0.7f);
+        return Pill(name, Color.White, label.At(0, lip / 2))
             .Sized(width, height)
             .Tuned<Image>(image => image.Lip = lip)
             .Themed(ThemeImgType.Button)
@@ -20,8 +21,9 @@ public static partial class Parts
     public static SceneObject WithIcon(this SceneObject button, string icon)
     {
         var label = button.Children[0];
-        label.Sized(label.Width - 90, label.Height).At(45, label.AnchoredPosition.Y);
-        return button.Containing(Icon("Icon", icon, button.Height * 0.48f).FromLeft(button.Height * 0.42f, label.AnchoredPosition.Y));
+        var y = label.AnchoredPosition.Y;
+        label.Sized(label.Width - 90, label.Height).At(45, y);
+        return button.Containing(Icon("Icon", icon, button.Height * 0.48f).FromLeft(button.Height * 0.42f, y));
     }
 
     /// <summary>A lesser choice on a panel: only its label "Text" shows.</summary>
@@ -50,7 +52,8 @@ public static partial class Parts
 
     /// <summary>A progress bar with a <see cref="Slider"/>.</summary>
     public static SceneObject Bar(string name, float width, float height = 56, bool onPanel = false) =>
-        Pill(name, onPanel ? Palette.Night.Faded(0.62f) : Palette.Shade, Pill("Fill", Color.White).Stretched().Themed(ThemeImgType.Button))
+        Pill(name, onPanel ? Palette.Night.Faded(0.62f) : Palette.Shade)
+            .Containing(Pill("Fill", Color.White).Stretched().Themed(ThemeImgType.Button))
             .Sized(width, height)
             .With(bar => new Slider { FillImage = bar.Get<Image>("Fill") });
 
@@ -60,7 +63,12 @@ public static partial class Parts
             .Containing(
                 Text("Text", Style.Figure with { Size = height * 0.62f }, "", width),
                 Icon("Done", "Check", height * 0.75f).Playing(Motion.PopIn()).Hidden())
-            .With(bar => new AnimatedSlider { slider = bar.Get<Slider>(), text = bar.Get<Label>("Text"), completedText = bar.Find("Done") });
+            .With(bar => new AnimatedSlider
+            {
+                slider = bar.Get<Slider>(),
+                text = bar.Get<Label>("Text"),
+                completedText = bar.Find("Done"),
+            });
 
     /// <summary>A small disc in the accent with the label "Text", for a count on a button's corner.</summary>
     public static SceneObject Badge(string name, float size = 56) =>
@@ -72,7 +80,8 @@ public static partial class Parts
     public static SceneObject Field(string name, float width, string placeholder = "") =>
         Box(name, Palette.Well, 24,
             Text("Placeholder", Style.Body.Left, placeholder, width - 56).Faded(0.7f),
-            Text("Text", Style.Heading.Left with { Size = 42 }, "", width - 56).Containing(Box("Caret", Palette.Night, 2).Sized(4, 46)))
+            Text("Text", Style.Heading.Left with { Size = 42 }, "", width - 56)
+                .Containing(Box("Caret", Palette.Night, 2).Sized(4, 46)))
         .Sized(width, 96)
         .Tuned<Image>(image => image.HitTarget = true)
         .With(node => new InputField

@@ -22,11 +22,14 @@ public static partial class Parts
         Card("Panel", height, children).Animated(Motion.Pop());
 
     /// <summary>A page's "Panel" that fills the screen and only fades.</summary>
-    public static SceneObject FullPanel(params IEnumerable<SceneObject> children) => Sheet("Panel", children).Animated(Motion.Fade());
+    public static SceneObject FullPanel(params IEnumerable<SceneObject> children) =>
+        Sheet("Panel", children).Animated(Motion.Fade());
 
     /// <summary>A sheet of paper that keeps the pointer from what lies under it.</summary>
     public static SceneObject Card(string name, float height, params IEnumerable<SceneObject> children) =>
-        Box(name, Palette.Paper, 56, children).Sized(PanelWidth, height).Tuned<Image>(image => (image.Lip, image.HitTarget) = (14, true));
+        Box(name, Palette.Paper, 56, children)
+            .Sized(PanelWidth, height)
+            .Tuned<Image>(image => (image.Lip, image.HitTarget) = (14, true));
 
     /// <summary>A panel's heading, clear of its close button: the label "Title/Text".</summary>
     public static SceneObject Title(string text = "") => Node("Title", Text("Text", Style.Title, text, width: 640)).FromTop(112);

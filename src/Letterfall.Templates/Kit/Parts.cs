@@ -6,7 +6,8 @@ namespace Letterfall.Templates.Kit;
 /// </summary>
 public static partial class Parts
 {
-    public static SceneObject Node(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Containing(children);
+    public static SceneObject Node(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Containing(children);
 
     /// <summary>An empty object as large as its parent.</summary>
     public static SceneObject Sheet(string name, params IEnumerable<SceneObject> children) => Node(name, children).Stretched();
@@ -58,7 +59,8 @@ public static partial class Parts
     }
 
     /// <summary>One line from the text table, through a <see cref="LocalizationAdapter"/>.</summary>
-    public static SceneObject Text(string name, Style style, int textId, float width = 760) => Text(name, style, "", width).Saying(textId);
+    public static SceneObject Text(string name, Style style, int textId, float width = 760) =>
+        Text(name, style, "", width).Saying(textId);
 
     /// <summary>Fills the label on the object, or on its child "Text", from the text table.</summary>
     public static SceneObject Saying(this SceneObject node, int textId)
@@ -72,11 +74,13 @@ public static partial class Parts
         text.Sized(text.Width, height).Tuned<Label>(label => (label.Wraps, label.LineHeight) = (true, 1.35f));
 
     /// <summary>Makes a text as wide as its words or, when it wraps, as tall: for rows, columns and lists.</summary>
-    public static SceneObject Fitted(this SceneObject text) => text.Tuned<Label>(label => label.ShrinksToFit = false).With(new TextFitter());
+    public static SceneObject Fitted(this SceneObject text) =>
+        text.Tuned<Label>(label => label.ShrinksToFit = false).With(new TextFitter());
 
     /// <summary>A letter tile like the board's, with the child "Text". It is white until it is tinted.</summary>
     public static SceneObject Tile(string name, char letter, float size) =>
-        Box(name, Color.White, size * 0.18f, Text("Text", new Style(size * 0.62f, FontWeight.Bold), $"{letter}", size).At(0, size * 0.035f))
+        Box(name, Color.White, size * 0.18f)
+            .Containing(Text("Text", new Style(size * 0.62f, FontWeight.Bold), $"{letter}", size).At(0, size * 0.035f))
             .Sized(size)
             .Tuned<Image>(image => image.Lip = size * 0.07f);
 }

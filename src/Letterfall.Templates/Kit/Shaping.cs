@@ -3,7 +3,8 @@ namespace Letterfall.Templates.Kit;
 /// <summary>Places and dresses an object as a template builds it. Each returns the object, so they chain.</summary>
 public static class Shaping
 {
-    public static SceneObject Sized(this SceneObject node, float width, float height) => node.Also(o => o.SizeDelta = new(width, height));
+    public static SceneObject Sized(this SceneObject node, float width, float height) =>
+        node.Also(o => o.SizeDelta = new(width, height));
 
     public static SceneObject Sized(this SceneObject node, float side) => node.Sized(side, side);
 
@@ -16,7 +17,8 @@ public static class Shaping
     public static SceneObject FromBottom(this SceneObject node, float up, float x = 0) => node.Pinned(Anchor.Bottom, x, up);
 
     /// <summary>Puts its left edge so far from the parent's.</summary>
-    public static SceneObject FromLeft(this SceneObject node, float gap, float y = 0) => node.Pivoted(Anchor.Left).Pinned(Anchor.Left, gap, y);
+    public static SceneObject FromLeft(this SceneObject node, float gap, float y = 0) =>
+        node.Pivoted(Anchor.Left).Pinned(Anchor.Left, gap, y);
 
     public static SceneObject FromRight(this SceneObject node, float gap, float y = 0) =>
         node.Pivoted(Anchor.Right).Pinned(Anchor.Right, -gap, y);
@@ -30,7 +32,8 @@ public static class Shaping
     /// <summary>Makes it follow the parent's rectangle, with margins.</summary>
     public static SceneObject Stretched(this SceneObject node, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
-        (node.AnchorMin, node.AnchorMax, node.SizeDelta) = (Anchor.BottomLeft, Anchor.TopRight, new(-left - right, -top - bottom));
+        (node.AnchorMin, node.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+        node.SizeDelta = new(-left - right, -top - bottom);
         node.AnchoredPosition = new Vector2(left, bottom) + node.SizeDelta * node.Pivot;
         return node;
     }
@@ -42,10 +45,12 @@ public static class Shaping
     public static SceneObject Hidden(this SceneObject node) => node.Also(o => o.Active = false);
 
     /// <summary>Gives it a canvas group with this opacity.</summary>
-    public static SceneObject Faded(this SceneObject node, float alpha) => node.Also(o => o.GetOrAdd<CanvasGroup>().Alpha = alpha);
+    public static SceneObject Faded(this SceneObject node, float alpha) =>
+        node.Also(o => o.GetOrAdd<CanvasGroup>().Alpha = alpha);
 
     /// <summary>Draws it in a layer of its own, wherever it is in the tree.</summary>
-    public static SceneObject OnLayer(this SceneObject node, int order) => node.With(new Canvas { OverrideSorting = true, SortingOrder = order });
+    public static SceneObject OnLayer(this SceneObject node, int order) =>
+        node.With(new Canvas { OverrideSorting = true, SortingOrder = order });
 
     public static SceneObject Colored(this SceneObject node, Color color) => node.Also(o => o.Get<Graphic>().Color = color);
 
@@ -56,7 +61,8 @@ public static class Shaping
     /// <summary>Fills its image with one of the theme's gradients.</summary>
     public static SceneObject Themed(this SceneObject node, ThemeImgType type) => node.With(new ThemeImg { typeId = type });
 
-    public static SceneObject Animated(this SceneObject node, params StateMachine[] layers) => node.With(new Animator { Layers = layers });
+    public static SceneObject Animated(this SceneObject node, params StateMachine[] layers) =>
+        node.With(new Animator { Layers = layers });
 
     /// <summary>Plays a clip whenever it becomes active.</summary>
     public static SceneObject Playing(this SceneObject node, Clip clip) => node.Animated(StateMachine.Playing(clip));

@@ -14,7 +14,7 @@ internal static class OfferTemplates
         assets.AddTemplate(FlyIconADLogic.FLY_ICON_PATH, FlyIcon);
     }
 
-    /// <summary>A bee with a banner. It keeps to the strip between the answer area and the board, beside the swipe bubble.</summary>
+    /// <summary>A bee with a banner. It keeps between the answer area and the board, beside the swipe bubble.</summary>
     private static SceneObject FlyIcon()
     {
         const float Away = 340;
@@ -32,7 +32,8 @@ internal static class OfferTemplates
                 .Sized(276, 100)
                 .Clickable())
             .Pinned(Anchor.TopRight, -158, -GameMenuTemplates.StripFromTop)
-            .Playing(new Clip("Visit").X("", (0, Away), (0.6f, 0, Ease.OutBack), (Seconds - 0.5f, 0), (Seconds, Away, Ease.InBack))));
+            .Playing(new Clip("Visit")
+            .X("", (0, Away), (0.6f, 0, Ease.OutBack), (Seconds - 0.5f, 0), (Seconds, Away, Ease.InBack))));
     }
 
     private static SceneObject HintOffer() =>
@@ -64,7 +65,11 @@ internal static class OfferTemplates
 
     private static SceneObject CoinOffer() =>
         Page(
-            page => new UIWatchAds { watchAdRoot = page.Find("Panel/Offer"), watchAdRewardCount = page.Get<Label>("Panel/Offer/Count") },
+            page => new UIWatchAds
+            {
+                watchAdRoot = page.Find("Panel/Offer"),
+                watchAdRewardCount = page.Get<Label>("Panel/Offer/Count"),
+            },
             Panel(height: 900,
                 Title(TextId.CoinOfferTitle),
                 CloseButton().ClosesPage(),
@@ -79,5 +84,6 @@ internal static class OfferTemplates
 
     private static SceneObject Description() => Text("Description", Style.Body, "", width: 680).Wrapped(height: 130).FromTop(580);
 
-    private static SceneObject WatchButton() => MainButton("Watch", width: 620).Saying(TextId.WatchVideo).WithIcon("Video").FromBottom(140);
+    private static SceneObject WatchButton() =>
+        MainButton("Watch", width: 620).Saying(TextId.WatchVideo).WithIcon("Video").FromBottom(140);
 }

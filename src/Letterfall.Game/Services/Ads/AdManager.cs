@@ -8,11 +8,11 @@ namespace Letterfall.Game.Services.Ads;
 /// </summary>
 public sealed partial class AdManager : SceneSingleton<AdManager>
 {
-    /// <summary>Failed loads are tried again after 2, 4, 8... seconds, up to two to this power.</summary>
-    private const int LargestRetryExponent = 6;
-
     /// <summary>Seconds for which a reward that is reported after the video has closed still counts.</summary>
     public const float LateRewardWait = 0.5f;
+
+    /// <summary>Failed loads are tried again after 2, 4, 8... seconds, up to two to this power.</summary>
+    private const int LargestRetryExponent = 6;
 
     private int interstitialRetryAttempt;
     private int rewardedRetryAttempt;

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Services.Analytics;
 
-/// <summary>The attribution SDK's standard events. The game borrows them for occasions of its own, whatever they are called.</summary>
+/// <summary>The attribution SDK's standard events. The game borrows them for its own occasions, whatever their names.</summary>
 public enum AttributionEventType
 {
     /// <summary>An interstitial was shown.</summary>

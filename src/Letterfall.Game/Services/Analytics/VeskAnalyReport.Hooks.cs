@@ -66,7 +66,9 @@ public static partial class VeskAnalyReport
         string beforeBuyLastTime, string payType, string orderId, string orderCreateTime, string buyFrom,
         int currentGold, int currentHint1, int currentHint2, int currentShuffle, string orderType)
     { }
-    public static void PutUserPayment(string productId, int InItemId, float InPrice, string InCurrency, int goldCount, string from) { }
+    public static void PutUserPayment(
+        string productId, int InItemId, float InPrice, string InCurrency, int goldCount, string from)
+    { }
     public static void PutBundle(string BundleName, string BundleFrom, int BtnClickNum, int ShowNum) { }
 
     // Ads.

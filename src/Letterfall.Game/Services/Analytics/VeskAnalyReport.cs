@@ -5,12 +5,12 @@ using Letterfall.Game.Services.Web;
 
 namespace Letterfall.Game.Services.Analytics;
 
-/// <summary>Reports about play: the hooks, the names of their fields, what is known of the device, and exception reports.</summary>
+/// <summary>Reports about play: the hooks, the names of their fields, the device's description, and exception reports.</summary>
 public static partial class VeskAnalyReport
 {
     private static readonly JsonSerializerOptions Indented = new(Json.Options) { WriteIndented = true };
 
-    public static string Version => "version_android_" + Runtime.Host.App.Version;
+    public static string Version => GameTools.Version;
 
     /// <summary>Posts an error to the report endpoint if its type names an exception. The answer is of no interest.</summary>
     public static void ReportException(string errortype, string errorlog)

@@ -1,5 +1,6 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Game.Levels;
+using Letterfall.Game.Game.Rewards;
 using Letterfall.Game.Services.Analytics;
 
 namespace Letterfall.Game.Services.Offers;
@@ -49,7 +50,7 @@ public sealed class UIAdFreeProp : VideoOfferPage
     {
         mPropConfig = pageParam as PropConfig;
         UiUtility.ClearChild(iconRoot);
-        ResourcesManager.Instance.Instantiate("UI/Prop/" + PropId.ToText(), iconRoot);
+        ResourcesManager.Instance.Instantiate(UIProp.IconPath + PropId.ToText(), iconRoot);
         if (mPropConfig is null)
         {
             Log.Error("UIAdFreeProp: Param wrong!");

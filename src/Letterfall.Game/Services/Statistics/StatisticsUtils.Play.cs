@@ -1,3 +1,4 @@
+using Letterfall.Game.Game.Board;
 using Letterfall.Game.Services.Analytics;
 using Letterfall.Game.Services.Statistics.Records;
 using static Letterfall.Game.Services.Statistics.Records.UserEventStore;
@@ -8,12 +9,6 @@ namespace Letterfall.Game.Services.Statistics;
 public sealed partial class StatisticsUtils
 {
     private const int RewardedVideoAdType = 1;
-
-    private void OnFoundBouns()
-    {
-        EnginePrefs.SetInt(BonusWordsKey, ++bounsTotal);
-        Milestone(LogEvent.ADS_TOTAL_BOUNSWORD100, bounsTotal == 100);
-    }
 
     public void FinishedWatchRewardVideo() => OnWatchAD(RewardedVideoAdType);
 
@@ -50,6 +45,12 @@ public sealed partial class StatisticsUtils
         {
             SaveUserEventData(new UserEvent(UserEventType.EnterHomePage));
         }
+    }
+
+    private void OnFoundBouns(string word, bool horizontal, bool reverse, List<Cell> cells)
+    {
+        EnginePrefs.SetInt(BonusWordsKey, ++bounsTotal);
+        Milestone(LogEvent.ADS_TOTAL_BOUNSWORD100, bounsTotal == 100);
     }
 
     private void OnUseProp(int propId, int costCoin)

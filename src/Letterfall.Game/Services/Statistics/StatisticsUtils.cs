@@ -58,7 +58,7 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
 
         EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageOpened, OnPageOpened);
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnEnterLevel);
-        EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, (_, _, _, _) => OnFoundBouns());
+        EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnFoundBouns);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
         CheckSession();
     }

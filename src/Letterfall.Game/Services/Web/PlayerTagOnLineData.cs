@@ -107,7 +107,8 @@ public sealed class PlayerTagOnLineData
         var pieces = text.Split(';');
         return (Read(0), Read(1));
 
-        int Read(int index) => pieces.ElementAtOrDefault(index)?.Split(':') is [_, var value, ..] ? ReadInt(value) ?? 0 : NoThreshold;
+        int Read(int index) =>
+            pieces.ElementAtOrDefault(index)?.Split(':') is [_, var value, ..] ? ReadInt(value) ?? 0 : NoThreshold;
     }
 
     private static int? ReadInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;

@@ -8,7 +8,7 @@ public static class WWWFormUtils
     public static WebForm GetBusinessForm() => new()
     {
         ["appid"] = Runtime.Host.App.Identifier,
-        ["ver"] = GetHotVersion(BusinessVersion).ToString(CultureInfo.InvariantCulture),
+        ["ver"] = GetHotVersion(BusinessVersion).ToText(),
         ["platform"] = "android",
     };
 

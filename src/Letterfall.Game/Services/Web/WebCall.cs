@@ -25,7 +25,8 @@ public sealed class WebCall : IDisposable
     public static WebCall Get(string url, TimeSpan? timeout = null) =>
         new(HttpMethod.Get, url, null, CreateClient(timeout ?? UsualTimeout));
 
-    public static WebCall Post(string url, WebForm form) => Post(url, new FormUrlEncodedContent(form), CreateClient(UsualTimeout));
+    public static WebCall Post(string url, WebForm form) =>
+        Post(url, new FormUrlEncodedContent(form), CreateClient(UsualTimeout));
 
     /// <summary>Posts through a client of the caller's choosing, which the call takes over.</summary>
     public static WebCall Post(string url, HttpContent content, HttpClient client) => new(HttpMethod.Post, url, content, client);
@@ -33,7 +34,11 @@ public sealed class WebCall : IDisposable
     /// <summary>A client over the host's connections. Make it on the run's thread; any thread may then use it.</summary>
     /// <param name="handler">Answers in place of the network.</param>
     public static HttpClient CreateClient(TimeSpan timeout, HttpMessageHandler? handler = null) =>
-        new(handler ?? Runtime.Host.Http, disposeHandler: false) { Timeout = timeout, MaxResponseContentBufferSize = LargestReply };
+        new(handler ?? Runtime.Host.Http, disposeHandler: false)
+        {
+            Timeout = timeout,
+            MaxResponseContentBufferSize = LargestReply,
+        };
 
     public void Dispose() => client.Dispose();
 
@@ -45,7 +50,8 @@ public sealed class WebCall : IDisposable
             using var response = await client.SendAsync(request);
             if (!response.IsSuccessStatusCode)
             {
-                return WebReply.Failed($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}") with { Status = response.StatusCode };
+                var error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+                return WebReply.Failed(error) with { Status = response.StatusCode };
             }
 
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);

@@ -18,7 +18,10 @@ public sealed class Toast : Component
     private float[] toastPositionsY = new float[4];
     private bool isShowing;
     private AToast? currentAToast;
-    private int amendFramesLeft;
+
+    // The strip's size is corrected for a few frames after it has been placed.
+    private bool UpdateToAmendSize;
+    private int UpdateToAmendSizeTimes;
 
     /// <summary>The toast that was created last.</summary>
     public static Toast instance => Runtime.Service<Toast>();
@@ -27,8 +30,9 @@ public sealed class Toast : Component
 
     private Vector2 MessageSize => new(Message.PreferredWidth, Message.PreferredHeight);
 
-    /// <summary>The notice for a video or a look-up that cannot be had now.</summary>
-    public static void ShowConnectionFailed() => instance.ShowMessage(ConfigData.CONNECTION_FAILED, 1.5f, ToastPositionEnum.low, 60);
+    /// <summary>The notice for a video that cannot be had now.</summary>
+    public static void ShowConnectionFailed() =>
+        instance.ShowMessage(ConfigData.CONNECTION_FAILED, 1.5f, ToastPositionEnum.low, 60);
 
     public void ShowMessage(string msg, float seconds, ToastPositionEnum position, int fontSize)
     {
@@ -68,9 +72,9 @@ public sealed class Toast : Component
 
     protected override void OnLateUpdate()
     {
-        if (amendFramesLeft > 0)
+        if (UpdateToAmendSize)
         {
-            amendFramesLeft--;
+            UpdateToAmendSize = ++UpdateToAmendSizeTimes < AmendFrames;
             backgroundTransform.Size = new Vector2(consText.PreferredWidth + Margins.X, consText.PreferredHeight);
         }
     }
@@ -89,7 +93,7 @@ public sealed class Toast : Component
         backgroundTransform.Size = MessageSize + Margins;
         yield return Wait.EndOfFrame;
         backgroundTransform.LocalPosition = messageTransform.LocalPosition = new Vector3(0, toastPositionsY[(int)position], 0);
-        amendFramesLeft = AmendFrames;
+        (UpdateToAmendSize, UpdateToAmendSizeTimes) = (true, 0);
     }
 
     private void Hide()

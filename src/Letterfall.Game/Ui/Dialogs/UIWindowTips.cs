@@ -7,6 +7,7 @@ namespace Letterfall.Game.Ui.Dialogs;
 public sealed class UIWindowTips : PageBase
 {
     public const string DefaultIcon = "HD_Texture_Tips";
+    public const string TrailPath = "Effect/PromptTrail_Tips";
 
     private const string TIPS_ICON_PATH = "Atlas/Tips";
     private const float FlightSeconds = 0.3f;
@@ -19,7 +20,8 @@ public sealed class UIWindowTips : PageBase
     private Action<PageBase, bool>? action;
     private string tipsFrom = "";
 
-    public void Init(string title, string content, string btnText, string iconStr, string tipsFrom, Action<PageBase, bool>? callback)
+    public void Init(
+        string title, string content, string btnText, string iconStr, string tipsFrom, Action<PageBase, bool>? callback)
     {
         (this.title.Text, contentTips.Text, claimButtonText.Text) = (title, content, btnText);
         (this.tipsFrom, action) = (tipsFrom, callback);
@@ -65,7 +67,7 @@ public sealed class UIWindowTips : PageBase
     private void FlyToGiftTip()
     {
         claimButton.Enabled = false;
-        var trail = UiUtility.AddEffect("Effect/PromptTrail_Tips", claimButton.Object) ?? UiUtility.AddChild(claimButton.Object);
+        var trail = UiUtility.AddEffect(TrailPath, claimButton.Object) ?? UiUtility.AddChild(claimButton.Object);
         trail.TweenPosition(PageManager.Instance.GetGiftTipPos(), FlightSeconds).OnComplete(() =>
         {
             EventDispatcher.TriggerEvent(EventKey.E_IsShowGift, true);

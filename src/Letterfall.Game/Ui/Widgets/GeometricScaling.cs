@@ -8,10 +8,10 @@ public sealed class GeometricScaling : Component
         switch (Object.TryGetInParents<Canvas>()?.Outermost.MatchWidthOrHeight)
         {
             case 0:
-                BackgroundAdapter.Cover(Object, Object.Height * Screen.Width / ConfigData.ORIGINAL_SCENE_WIDTH_I_Old, Screen.Height);
+                BackgroundAdapter.CoverHeight(Object);
                 break;
             case 1:
-                BackgroundAdapter.Cover(Object, Object.Width * Screen.Height / ConfigData.ORIGINAL_SCENE_HEIGHT_I_Old, Screen.Width);
+                BackgroundAdapter.CoverWidth(Object);
                 break;
             default:
                 Object.LocalScale = Vector3.One;

@@ -38,7 +38,8 @@ public sealed class NetImageTests : IDisposable
         NetImage.Instance.DownloadFromStreamingAssets([name]);
         host.WaitForNetwork(() => File.Exists(Path.Combine(Cache, name)));
 
-        Assert.Equal(File.ReadAllBytes(Path.Combine(Runtime.Host.AssetFolder, name)), File.ReadAllBytes(Path.Combine(Cache, name)));
+        Assert.Equal(
+            File.ReadAllBytes(Path.Combine(Runtime.Host.AssetFolder, name)), File.ReadAllBytes(Path.Combine(Cache, name)));
     }
 
     [Fact]

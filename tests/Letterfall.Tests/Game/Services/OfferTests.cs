@@ -8,7 +8,7 @@ public sealed class OfferTests
     private const int Level = 27;
 
     [Fact]
-    public void TheIconComesWithTheSixthWrongSwipeStaysClearOfTheGameAndLeavesForTheLevel()
+    public void The_icon_comes_with_the_sixth_wrong_swipe_stays_clear_of_the_game_and_leaves_for_the_level()
     {
         using var game = Playing();
         SwipeWrongly(game, 5);
@@ -32,7 +32,8 @@ public sealed class OfferTests
     [InlineData(Level, 100, 1, true)]
     [InlineData(Level, 100, 0, false)]
     [InlineData(1, 100, 0, true)]
-    public void NoIconComesWithCoinsOrAHintInHandWithoutVideosOrBeforeHintsAreTaught(int level, int coins, int hints, bool ads)
+    public void No_icon_comes_with_coins_or_a_hint_in_hand_without_videos_or_before_hints_are_taught(
+        int level, int coins, int hints, bool ads)
     {
         using var game = new TestGame { Settings = new() { AdsEnabled = ads } }
             .StartAtLevel(level, coins, db => db.UpdateOrInsert(new PropLocalData(ConfigData.HINT_ID1, hints)));
@@ -47,7 +48,7 @@ public sealed class OfferTests
     [InlineData(41, 0, 0, false)]
     [InlineData(0, 21, 0, false)]
     [InlineData(41, 21, 1, true)]
-    public void TheDailyLimitsHoldOnlyOnTheirOwnDate(int appeared, int played, int monthsAgo, bool comes)
+    public void The_daily_limits_hold_only_on_their_own_date(int appeared, int played, int monthsAgo, bool comes)
     {
         using var game = new TestGame().StartAtLevel(Level, coins: 0, db =>
         {
@@ -63,7 +64,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void AWatchedVideoLightsALetterForFreeAndLetsTheIconComeAgainUntilTheLevelIsWon()
+    public void A_watched_video_lights_a_letter_for_free_and_lets_the_icon_come_again_until_the_level_is_won()
     {
         using var game = Playing();
         AcceptIcon(game);
@@ -72,7 +73,8 @@ public sealed class OfferTests
         game.WaitUntil(() => game.Grid.Tiles.Any(IsHinted));
         Assert.Equal("100", game.CoinsShown);
         Assert.Equal(1, DataManager.Instance.GetInt("ADFlyIconPlayTimes"));
-        Assert.Equal(Time.LocalNow.Date, CommonMethod.TryParseDateTime(DataManager.Instance.GetString("ADFlyIconLastAppearTime")).Date);
+        var watched = CommonMethod.TryParseDateTime(DataManager.Instance.GetString("ADFlyIconLastAppearTime"));
+        Assert.Equal(Time.LocalNow.Date, watched.Date);
 
         SwipeWrongly(game, 6);
         Assert.True(game.IsShown(Icon));
@@ -84,7 +86,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void TheVideoAloneDecidesTheHintEvenIfTheOfferHasClosedMeanwhile(bool watched, bool closedMeanwhile)
+    public void The_video_alone_decides_the_hint_even_if_the_offer_has_closed_meanwhile(bool watched, bool closedMeanwhile)
     {
         using var game = Playing();
         AcceptIcon(game);
@@ -102,7 +104,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void APlayerWhoCannotPayForAPropIsOfferedCoins()
+    public void A_player_who_cannot_pay_for_a_prop_is_offered_coins()
     {
         using var game = Playing(coins: 0);
         AskForCoins();
@@ -126,7 +128,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void TheFreePropPageStaysUntilAVideoIsWatchedAndThenUsesItsProp()
+    public void The_free_prop_page_stays_until_a_video_is_watched_and_then_uses_its_prop()
     {
         using var game = Playing(coins: 0);
         var board = game.Grid.ToString();
@@ -146,7 +148,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(PageName.AdFlyIconPanel)]
     [InlineData(PageName.AdFreeProp)]
-    public void WithoutAVideoAnOfferSaysSoAndCanBeClosed(string page)
+    public void Without_a_video_an_offer_says_so_and_can_be_closed(string page)
     {
         using var game = TestGame.AtLevel(Level, new Settings { AdsEnabled = false });
         game.Open(page, ConfigData.HINT_ID1);

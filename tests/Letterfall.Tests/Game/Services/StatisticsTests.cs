@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Letterfall.Game.Game.Board;
 using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Tests.Game.Services;
@@ -15,7 +16,7 @@ public sealed class StatisticsTests : IDisposable
     private static PlayerData Player => DataManager.Player;
 
     private string Milestones =>
-        string.Join(' ', game.Log[LogLevel.Debug].Select(line => line.Split("Milestone: ads_")).SelectMany(parts => parts.Skip(1)));
+        string.Join(' ', game.Log[LogLevel.Debug].SelectMany(line => line.Split("Milestone: ads_").Skip(1)));
 
     [Fact]
     public void Starts_and_time_add_up_across_runs_and_the_install_time_stays()
@@ -129,7 +130,8 @@ public sealed class StatisticsTests : IDisposable
         EnginePrefs.SetString("UseProps", stored);
         Player.DebitBalance(151);
 
-        foreach (var (prop, coins) in new[] { (ConfigData.HINT_ID1, 150), (ConfigData.SHUFFLE_ID, 60), (ConfigData.SHUFFLE_ID, 0) })
+        (int, int)[] uses = [(ConfigData.HINT_ID1, 150), (ConfigData.SHUFFLE_ID, 60), (ConfigData.SHUFFLE_ID, 0)];
+        foreach (var (prop, coins) in uses)
         {
             EventDispatcher.TriggerEvent(EventKey.E_UseProp, prop, coins);
         }
@@ -152,6 +154,18 @@ public sealed class StatisticsTests : IDisposable
         }
 
         Assert.Equal("first_enterLevel51 total_video30", Milestones);
+    }
+
+    [Fact]
+    public void Extra_words_add_up_across_runs_to_a_milestone_at_the_hundredth()
+    {
+        EnginePrefs.SetInt("BounsWords", 99);
+        game.Restart();
+        game.Log.Clear();
+
+        2.Times(() => EventDispatcher.TriggerEvent(EventKey.E_FindExtraWord, "OAR", true, false, new List<Cell>()));
+
+        Assert.Equal((101, "total_bonusWord100"), (EnginePrefs.GetInt("BounsWords"), Milestones));
     }
 
     [Fact]

@@ -89,7 +89,8 @@ public class ThemeTests
         var tinted = Node("Tinted").With(new Image()).Tinted(Ink.Accent);
         var sky = Node("Sky").With(new Image()).Themed(ThemeImgType.Gradient);
         var constant = Node("Constant").With(new Image()).Themed(ThemeImgType.ConstColorButton);
-        var text = Node("Text").With(new Label()).With(new ThemeText { describeId = TextId.NothingToReveal, needFillText = true });
+        var text = Node("Text").With(new Label())
+            .With(new ThemeText { describeId = TextId.NothingToReveal, needFillText = true });
         Node("Samples", tinted, sky, constant, text).SetParent(null);
         game.Wait(1);
 
@@ -131,7 +132,8 @@ public class ThemeTests
             Assert.InRange(Contrast(theme.ColorOf(Ink.Strong), theme.ColorOf(Ink.Tile)), 7, 21);
             Assert.InRange(Contrast(theme.ColorOf(Ink.SelectedLetter), theme.ColorOf(Ink.SelectedTile)), 7, 21);
             Assert.InRange(Contrast(theme.ColorOf(Ink.Soft), Palette.Paper), 4.5, 21);
-            Assert.InRange(Contrast(Color.Lerp(ThemeColors.Parse(theme.BtnTop), theme.ColorOf(Ink.Accent), 0.5f), Color.White), 4.5, 21);
+            Assert.InRange(
+                Contrast(Color.Lerp(ThemeColors.Parse(theme.BtnTop), theme.ColorOf(Ink.Accent), 0.5f), Color.White), 4.5, 21);
         }
     }
 

@@ -96,7 +96,8 @@ public sealed class PageManagerTests : IDisposable
         covered.Close();
         game.WaitForPage(PageName.Home);
 
-        Assert.Equal(["C closed", "B closed", "A closed"], steps.Where(step => step.EndsWith("closed", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["C closed", "B closed", "A closed"], steps.Where(step => step.EndsWith("closed", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -160,7 +161,11 @@ public sealed class PageManagerTests : IDisposable
         Pages.SetTransparentShadowActive(false);
 
         Assert.Equal(
-            ["AddOpenTask failed: Should Add level 2 UI , open task name = Full", "pageToClose is not open page", "mLockTimes < 0"],
+            [
+                "AddOpenTask failed: Should Add level 2 UI , open task name = Full",
+                "pageToClose is not open page",
+                "mLockTimes < 0",
+            ],
             game.Log.Errors);
         using var _ = Pages.HoldInput();
         Assert.True(game.IsInputLocked);

@@ -34,6 +34,26 @@ public class TopBarTests
     }
 
     [Fact]
+    public void Each_full_page_shows_its_own_buttons_and_the_others_take_no_taps()
+    {
+        using var game = TestGame.New();
+        string[] buttons = ["Top/Setting", "Top/Back", "Top/Map", "Top/Cash/Icon"];
+        game.WaitForPage(PageName.Home);
+        var bar = game.Find("MainUI");
+
+        Assert.Equal(["Top/Setting", "Top/Cash/Icon"], Usable());
+        game.Open(PageName.Themes);
+        Assert.Equal(["Top/Back"], Usable());
+
+        List<string> Usable()
+        {
+            game.Wait(0.5);
+            Assert.All(buttons, path => Assert.Equal(game.IsShown(path), game.CanTap(bar.Find(path))));
+            return [.. buttons.Where(game.IsShown)];
+        }
+    }
+
+    [Fact]
     public void A_second_toast_replaces_the_first_and_gets_its_full_time()
     {
         using var game = TestGame.New();

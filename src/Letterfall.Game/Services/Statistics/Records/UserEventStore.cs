@@ -6,7 +6,9 @@ public static class UserEventStore
     /// <summary>The stored record. A text that is missing, damaged or of another type gives null.</summary>
     public static T? GetUserEventData<T>(UserEventType type)
         where T : UserEvent =>
-        KeyOf(type) is { } key && Json.TryRead<T>(EnginePrefs.GetString(key)) is { } record && record.type == type ? record : null;
+        KeyOf(type) is { } key && Json.TryRead<T>(EnginePrefs.GetString(key)) is { } record && record.type == type
+            ? record
+            : null;
 
     /// <summary>Stamps the record with the time and stores it in place of the last of its type.</summary>
     public static void SaveUserEventData(UserEvent record)
