@@ -44,6 +44,7 @@ public sealed class EveryAssetTests : IDisposable
     public void The_templates_are_those_that_the_code_and_the_tables_ask_for()
     {
         var themes = Rows<ThemeConfig>();
+        var demonstrations = InTemplates<LocalizationHowToPlayAdapter>().Select(slot => slot.templateName);
 
         // The profile's own picture lies among the medals. Freedom from ads is the one prop that is never a reward.
         AssertSame(shipped: Templates.Keys, asked:
@@ -53,8 +54,9 @@ public sealed class EveryAssetTests : IDisposable
             .. themes.Select(theme => ThemeManager.THEME_BG_PATH + theme.BgName),
             .. themes.Select(theme => ThemeManager.THEME_BG_EFFECT_PATH + theme.BgName),
             .. Rows<PropConfig>().Where(prop => prop.Id != ConfigData.REMOVE_AD_ID).Select(prop => UIProp.IconPath + prop.Id),
-            .. Rows<BadgeConfig>().Select(medal => medal.badgeIcon).Append("User").Select(icon => AchivimentManager.MedalPath + icon),
-            .. InTemplates<LocalizationHowToPlayAdapter>().Select(slot => LocalizationHowToPlayAdapter.Folder + slot.templateName),
+            .. Rows<BadgeConfig>().Select(medal => AchivimentManager.MedalPath + medal.badgeIcon),
+            AchivimentManager.MedalPath + "User",
+            .. demonstrations.Select(name => LocalizationHowToPlayAdapter.Folder + name),
         ]);
     }
 
@@ -92,7 +94,8 @@ public sealed class EveryAssetTests : IDisposable
             .. Rows<ThemeTextColorConfig>().Select(text => text.Describeid),
             .. Rows<PropConfig>().SelectMany(prop => new[] { prop.NameId, prop.DescribeId }),
             .. Rows<BadgeConfig>().SelectMany(medal => new[] { medal.badgeName, medal.badgeDiscription }),
-            .. Rows<AchievementConfig>().SelectMany(task => new[] { task.missionTitle, task.missionDescription }).Select(int.Parse),
+            .. Rows<AchievementConfig>().Select(task => int.Parse(task.missionTitle)),
+            .. Rows<AchievementConfig>().Select(task => int.Parse(task.missionDescription)),
             .. DataManager.Instance.LevelCfgSQL.SelectArrayT<LevelConfig>()!.Select(level => level.Theme).Select(int.Parse),
         ]);
     }
