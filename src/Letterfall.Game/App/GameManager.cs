@@ -5,6 +5,9 @@ namespace Letterfall.Game.App;
 /// <summary>Owns the game clock, the version texts and the debug flag, and builds the UI roots at start.</summary>
 public sealed class GameManager : SceneSingleton<GameManager>
 {
+    public const string RootPath = "UI/Root/Root";
+    public const string UiRootPath = "UI/Root/UIRoot";
+
     private static readonly DateTime Zero = DateTime.UnixEpoch;
 
     private int intVersion = -1;
@@ -30,10 +33,10 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public void StartGame()
     {
-        var root = ResourcesManager.Instance.Instantiate("UI/Root/Root")!;
+        var root = ResourcesManager.Instance.Instantiate(RootPath)!;
         root.Get<Canvas>("Bg").Camera = Camera.Main;
         root.Get<Canvas>("Game").Camera = Camera.Main;
-        ResourcesManager.Instance.Instantiate("UI/Root/UIRoot")!.Get<Canvas>().Camera = Camera.Main;
+        ResourcesManager.Instance.Instantiate(UiRootPath)!.Get<Canvas>().Camera = Camera.Main;
         PageManager.Instance.OpenUI(PageName.Home);
         AudioManager.Instance.PlayMusic(MusicName.main_bgm);
     }

@@ -15,14 +15,24 @@ public static partial class CommonMethod
         }
     }
 
-    /// <summary>Instantiates a template and returns its component; null, with a log line, when either is missing.</summary>
-    public static T? CreateTemplate<T>(string path, SceneObject? parent)
-        where T : Component
+    /// <summary>Instantiates a template; null, with a log line, when it is missing.</summary>
+    public static SceneObject? CreateTemplate(string path, SceneObject? parent)
     {
         var instance = ResourcesManager.Instance.Instantiate(path, parent, useCache: false);
         if (instance is null)
         {
             Log.Error("Load Prefab Fail! Path : " + path);
+        }
+
+        return instance;
+    }
+
+    /// <summary>Instantiates a template and returns its component; null, with a log line, when either is missing.</summary>
+    public static T? CreateTemplate<T>(string path, SceneObject? parent)
+        where T : Component
+    {
+        if (CreateTemplate(path, parent) is not { } instance)
+        {
             return null;
         }
 

@@ -13,6 +13,9 @@ public static partial class ConfigData
     public const int HINT_ID2 = 10011;
     public const int REMOVE_AD_ID = 10024;
 
+    /// <summary>A discount's id is this much above its prop's.</summary>
+    public const int DiscountIdDistance = 5;
+
     public const int NORAML_GAME_START_ID = 40000;
     public const int DAILY_GAME_START_ID = 100001;
 

@@ -5,9 +5,8 @@ namespace Letterfall.Game.Ui;
 
 public sealed partial class PageManager
 {
-    /// <summary>Higher ids are those of discounts, each <see cref="DiscountIdDistance"/> above its prop's.</summary>
+    /// <summary>Higher ids are those of discounts, but for the word-letters hint.</summary>
     private const int LastPlainPropId = 10004;
-    private const int DiscountIdDistance = 5;
 
     /// <summary>How long a prop flies to its button.</summary>
     public float animTime = 0.8f;
@@ -17,9 +16,7 @@ public sealed partial class PageManager
     {
         var owed = new RewardOwed(() => DataManager.Player.AddProp(propId, count, from));
         var page = GetActivePage(PageName.GameMenu) as UiGameMenu;
-
-        // The word-letters hint is the one high id with a button of its own.
-        var buttonId = propId > LastPlainPropId && propId != ConfigData.HINT_ID2 ? propId - DiscountIdDistance : propId;
+        var buttonId = propId > LastPlainPropId && propId != ConfigData.HINT_ID2 ? propId - ConfigData.DiscountIdDistance : propId;
         if (UiUtility.AddEffect(UIProp.IconPath + buttonId.ToText(), Object) is not { } icon)
         {
             owed.Dispose();

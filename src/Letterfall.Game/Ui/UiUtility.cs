@@ -25,14 +25,12 @@ public static class UiUtility
     /// <summary>Puts a new instance of a template at a parent's origin. Null, with a log line, when it is missing.</summary>
     public static SceneObject? AddEffect(string path, SceneObject parent)
     {
-        var effect = ResourcesManager.Instance.Instantiate(path, parent);
-        if (effect is null)
+        var effect = CommonMethod.CreateTemplate(path, parent);
+        if (effect is not null)
         {
-            Log.Error("Load Prefab Fail! Path : " + path);
-            return null;
+            SetCusParent(effect, parent);
         }
 
-        SetCusParent(effect, parent);
         return effect;
     }
 

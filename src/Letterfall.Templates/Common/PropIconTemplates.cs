@@ -5,19 +5,18 @@ namespace Letterfall.Templates.Common;
 /// <summary>What each prop looks like as a reward.</summary>
 internal static class PropIconTemplates
 {
-    private const int HintDiscount = 10007;
-    private const int ShuffleDiscount = 10008;
-    private const int WordHintDiscount = 10016;
-
     public static void Register(AssetStore assets)
     {
         Add(ConfigData.GOLD_ID, "Coins");
-        Add(ConfigData.HINT_ID1, "Hint");
-        Add(ConfigData.SHUFFLE_ID, "Shuffle");
-        Add(ConfigData.HINT_ID2, "Bolt");
-        Add(HintDiscount, "Discount");
-        Add(ShuffleDiscount, "Discount");
-        Add(WordHintDiscount, "Discount");
+        AddWithDiscount(ConfigData.HINT_ID1, "Hint");
+        AddWithDiscount(ConfigData.SHUFFLE_ID, "Shuffle");
+        AddWithDiscount(ConfigData.HINT_ID2, "Bolt");
+
+        void AddWithDiscount(int propId, string picture)
+        {
+            Add(propId, picture);
+            Add(propId + ConfigData.DiscountIdDistance, "Discount");
+        }
 
         void Add(int propId, string picture) =>
             assets.AddTemplate(UIProp.IconPath + propId.ToText(), () => Picture(picture, "Pictures/" + picture, 200));

@@ -12,8 +12,8 @@ internal static class RootTemplates
 
     public static void Register(AssetStore assets)
     {
-        assets.AddTemplate("UI/Root/Root", Root);
-        assets.AddTemplate("UI/Root/UIRoot", UiRoot);
+        assets.AddTemplate(GameManager.RootPath, Root);
+        assets.AddTemplate(GameManager.UiRootPath, UiRoot);
     }
 
     public static SceneObject Landscape() =>

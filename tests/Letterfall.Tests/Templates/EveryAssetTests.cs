@@ -13,8 +13,6 @@ namespace Letterfall.Tests.Templates;
 /// </summary>
 public sealed class EveryAssetTests : IDisposable
 {
-    private const string RootFolder = "UI/Root/";
-
     private readonly TestGame game = TestGame.AtLevel(27);
 
     private IReadOnlyDictionary<string, Template> Templates => game.Run.Assets.Templates;
@@ -26,7 +24,7 @@ public sealed class EveryAssetTests : IDisposable
 
         // The start has built the roots, and there can be only one of each. Pages are made through their rows.
         var pages = Rows<UISystemConfig>().ToDictionary(row => row.Path, row => row.Name);
-        foreach (var (path, template) in Templates.Where(entry => !entry.Key.StartsWith(RootFolder, StringComparison.Ordinal)))
+        foreach (var (path, template) in Templates.ExceptBy([GameManager.RootPath, GameManager.UiRootPath], entry => entry.Key))
         {
             var instance = pages.TryGetValue(path, out var name)
                 ? PageManager.Instance.GetPage(name)!.Object
