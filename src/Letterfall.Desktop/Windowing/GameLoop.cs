@@ -12,7 +12,8 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
     private readonly InputTranslator input = new(run.Input, window.ToScreen);
     private readonly SoundDevice? sound = SoundDevice.TryOpen(run.Mixer, run.Host.Log);
     private readonly FramePacer pacer = new(run.Host.Clock);
-    private bool isFocused = true;
+    private bool isFocused;
+    private bool reportedFocus;
     private bool isMinimised;
 
     /// <summary>Whether the player has closed the window.</summary>
@@ -32,6 +33,13 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
             run.Step();
             window.TakesText = run.Input.FocusedField is not null;
             window.Draw(run);
+        }
+
+        // After the step: the window gets the focus as it opens, and the managers that listen start in the first frame.
+        if (reportedFocus != isFocused)
+        {
+            reportedFocus = isFocused;
+            run.SetFocused(isFocused);
         }
     }
 
@@ -63,7 +71,7 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
                 SetMinimised(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                SetFocused(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                isFocused = happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             default:
                 input.Translate(happened);
@@ -76,14 +84,5 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
         isMinimised = value;
         sound?.SetPaused(value);
         run.SetPaused(value);
-    }
-
-    private void SetFocused(bool value)
-    {
-        if (isFocused != value)
-        {
-            isFocused = value;
-            run.SetFocused(value);
-        }
     }
 }

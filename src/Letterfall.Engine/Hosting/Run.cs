@@ -20,6 +20,7 @@ public sealed class Run : IDisposable
     private readonly Renderer renderer = new();
     private double lastFrameAt;
     private bool paused;
+    private bool focused;
 
     public Run(Host host)
     {
@@ -113,10 +114,23 @@ public sealed class Run : IDisposable
         Broadcast(component => component.NotifyPause(value));
     }
 
-    public void SetFocused(bool value) => Broadcast(component => component.NotifyFocus(value));
+    public void SetFocused(bool value)
+    {
+        focused = value;
+        Broadcast(component => component.NotifyFocus(value));
+    }
 
     /// <summary>The orderly end: lets the game save and close what it has open.</summary>
-    public void Quit() => Broadcast(component => component.NotifyQuit());
+    public void Quit()
+    {
+        // A window that is closed never reports losing the focus, which is how the game learns that the player has left.
+        if (focused)
+        {
+            SetFocused(false);
+        }
+
+        Broadcast(component => component.NotifyQuit());
+    }
 
     /// <summary>
     /// Forgets the run. Without <see cref="Quit"/> before it, the game gets no more notice than when it is killed.

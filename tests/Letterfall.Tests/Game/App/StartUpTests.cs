@@ -12,4 +12,21 @@ public class StartUpTests
         Assert.Equal(PageName.Home, game.CurrentPage);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(true, 600)]
+    [InlineData(false, 0)]
+    public void The_player_leaves_when_the_window_is_closed_or_when_it_lost_the_focus_before(bool keepsFocus, int leftAfter)
+    {
+        using var game = TestGame.New();
+        var started = GameManager.Instance.Ticks;
+        game.Run.SetFocused(keepsFocus);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+
+        game.Run.Quit();
+
+        DataManager.Instance.Dispose();
+        DataManager.Instance.Init();
+        Assert.Equal(started + leftAfter, CommonMethod.TryParseLong(DataManager.Instance.GetString("PlayerLeaveTimestamp")));
+    }
 }
