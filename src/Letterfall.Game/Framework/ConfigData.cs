@@ -43,6 +43,9 @@ public static partial class ConfigData
     public const string TIME_TYPE_S = "yyyy-MM-dd HH:mm:ss";
     public const string TIME_TYPE_DAY_S = "yyyy-MM-dd";
     public const string CashLevelKey = "CashLevel";
+
+    /// <summary>The engine preference that says whether a social account is linked. This game never sets it.</summary>
+    public const string AccountLinkedKey = "IsFbLogin";
     public const string FB_LOGIN_FAILED = "Please connect to the internet and try again.";
     public const string CONNECTION_FAILED = "connection is not available at the moment.";
 

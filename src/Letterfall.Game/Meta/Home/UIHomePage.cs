@@ -100,7 +100,7 @@ public sealed class UIHomePage : PageBase
     private static void OfferAccountLink()
     {
         const string AlreadyOffered = "IsAlreadyShowSyncUI";
-        if (!EnginePrefs.GetBool("IsFbLogin")
+        if (!EnginePrefs.GetBool(ConfigData.AccountLinkedKey)
             && !EnginePrefs.GetBool(AlreadyOffered)
             && PageManager.Instance.ActivePageCount() <= 1
             && DataManager.Player.CurrentLevel > ConfigData.CLOUD_SYNC_PROMPT)

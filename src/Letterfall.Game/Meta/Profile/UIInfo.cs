@@ -45,7 +45,8 @@ public sealed class UIInfo : PageBase
     protected override void OnBeginOpen(bool isBack)
     {
         ShowMedals();
-        userHead.Sprite = (EnginePrefs.GetBool("IsFbLogin") ? LoadAccountPicture() : MedalSprite("User")) ?? userHead.Sprite;
+        var picture = EnginePrefs.GetBool(ConfigData.AccountLinkedKey) ? LoadAccountPicture() : MedalSprite("User");
+        userHead.Sprite = picture ?? userHead.Sprite;
         detailObj.Active = false;
         LevelNum.Text = CommonMethod.GetLatestLevelNumber().ToText();
         TourScore.Text = "0";

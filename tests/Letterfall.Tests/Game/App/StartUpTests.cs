@@ -1,3 +1,5 @@
+using Letterfall.Game.Persistence.Sqlite;
+
 namespace Letterfall.Tests.Game.App;
 
 public class StartUpTests
@@ -25,8 +27,9 @@ public class StartUpTests
 
         game.Run.Quit();
 
-        DataManager.Instance.Dispose();
-        DataManager.Instance.Init();
-        Assert.Equal(started + leftAfter, CommonMethod.TryParseLong(DataManager.Instance.GetString("PlayerLeaveTimestamp")));
+        var database = SQLite3Factory.OpenToWrite(DatabaseName.Player);
+        var stamp = database.SelectTbyId<PlayerPrefsData>("PlayerLeaveTimestamp");
+        database.CloseDb();
+        Assert.Equal(started + leftAfter, CommonMethod.TryParseLong(stamp?.GetString()));
     }
 }
