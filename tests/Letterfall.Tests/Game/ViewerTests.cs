@@ -13,7 +13,7 @@ public sealed class ViewerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheArrowsStepThroughTheLevelsAndStopAtTheFirst()
+    public void The_arrows_step_through_the_levels_and_stop_at_the_first()
     {
         game.Tap("Level/Left");
         AssertDrawn(1);
@@ -34,7 +34,7 @@ public sealed class ViewerTests : IDisposable
     [InlineData("0", 1)]
     [InlineData("-3", 1)]
     [InlineData("seven", 1)]
-    public void DrawsTheLevelTypedAndKeepsThePictureForAnythingElse(string typed, int level)
+    public void Draws_the_level_typed_and_keeps_the_picture_for_anything_else(string typed, int level)
     {
         game.Tap("Field");
         game.Run.Input.Backspace();
@@ -47,7 +47,7 @@ public sealed class ViewerTests : IDisposable
     }
 
     [Fact]
-    public void LightsTheKeyWordAndLogsTheMap()
+    public void Lights_the_key_word_and_logs_the_map()
     {
         game.Run.Scenes.FindAll<LevelEditorMain>()[0].keyWord = "FISH";
         game.Tap("Level/Right");

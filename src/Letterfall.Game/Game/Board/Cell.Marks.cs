@@ -13,8 +13,8 @@ public sealed partial class Cell
     private SceneObject? promptEffect;
     private SceneObject? dailyPromptEffect;
 
-    /// <summary>Lit by the letter hint.</summary>
-    public bool HintFind { get; private set; }
+    /// <summary>Given away by the letter hint. <see cref="SetPromptActive"/> also lights it.</summary>
+    public bool HintFind { get; set; }
 
     public bool DailyHintFind { get; private set; }
 

@@ -97,6 +97,9 @@ public sealed partial class UiGameMenu
         using var _ = PageManager.Instance.HoldInput();
         if (NextHintCell() is { } cell)
         {
+            // The letter is paid for now, so it is saved before its trail has arrived.
+            cell.HintFind = true;
+            gameController.SaveCurrentMapData(promptList);
             FlyPromptTrail(cell);
             yield return Wait.Seconds(PromptTrailSeconds);
             AudioManager.Instance.PlaySound(AudioName.hint);

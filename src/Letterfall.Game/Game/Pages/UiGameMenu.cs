@@ -108,6 +108,8 @@ public sealed partial class UiGameMenu : PageBase
 
     public void PlayShowPropAnim()
     {
+        // A replay's extra words are forgotten only now, so the button may still count those of the one before.
+        extraWordButton.SetSlider(-1, -1);
         propsCanvas.Object.Active = true;
         propsCanvas.Alpha = 0;
         propsCanvas.TweenAlpha(1, 0.167f);

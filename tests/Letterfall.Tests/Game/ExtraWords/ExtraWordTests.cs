@@ -1,5 +1,6 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Game.ExtraWords;
+using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Game.ExtraWords;
 
@@ -20,10 +21,12 @@ public sealed class ExtraWordTests : IDisposable
 
     private float Meter => game.Find(Button).Get<ExtraWordButton>().slider.FillAmount;
 
+    private string Count => game.Find(Button).Get<ExtraWordButton>().countText.Text;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFullMeterPaysWhatItsPageShowedAndCountsOnMeanwhile()
+    public void A_full_meter_pays_what_its_page_showed_and_counts_on_meanwhile()
     {
         game.TapPlay();
         var words = game.ExtraWordsOnBoard();
@@ -51,15 +54,14 @@ public sealed class ExtraWordTests : IDisposable
     [InlineData(2, false)]
     [InlineData(3.5, false)]
     [InlineData(0.1, true)]
-    public void TheCoinsArePaidOnceWhenThePlayerLeavesDuringTheAnimation(double seconds, bool goesHome)
+    public void The_coins_are_paid_once_when_the_player_leaves_during_the_animation(double seconds, bool goesHome)
     {
         game.TapPlay();
         game.ExtraWordsOnBoard()[..3].ForEach(game.Swipe);
         game.Wait(seconds);
         if (goesHome)
         {
-            game.Tap("Panel/Top/Setting");
-            game.Tap("NewSet/Panel/GoToLogin");
+            game.LeaveForHome();
             game.TapPlay();
             game.WaitUntil(() => game.CoinsShown == "11");
         }
@@ -69,7 +71,7 @@ public sealed class ExtraWordTests : IDisposable
     }
 
     [Fact]
-    public void AWordCountsBeforeTheButtonHasAppeared()
+    public void A_word_counts_before_the_button_has_appeared()
     {
         game.Tap("UIHomePage/Panel/Play");
         EventDispatcher.TriggerEvent(EventKey.E_FindExtraWord, "CAT", true, false, new List<Cell>());
@@ -79,11 +81,9 @@ public sealed class ExtraWordTests : IDisposable
     }
 
     [Fact]
-    public void AReplayListsItsWordsAndHasNoMeter()
+    public void A_replay_lists_its_words_and_has_no_meter()
     {
-        DataManager.Player.PlayLevel--;
-        GameSceneController.Instance.InitLevel(DataManager.Player.PlayLevel, openMenu: true, showInter: false);
-        game.WaitForEntrance();
+        game.Replay(Level - 1);
         var word = game.ExtraWordsOnBoard()[0];
         game.Swipe(word);
         game.Tap(Button);
@@ -95,7 +95,20 @@ public sealed class ExtraWordTests : IDisposable
     }
 
     [Fact]
-    public void OnlyALongListScrollsAndTheNextLevelsIsEmpty()
+    public void A_replay_does_not_count_the_words_of_one_that_was_left()
+    {
+        game.Replay(Level - 1);
+        game.Swipe(game.ExtraWordsOnBoard()[0]);
+        game.Wait(1);
+        Assert.Equal("1", Count);
+
+        game.LeaveForHome();
+        game.Replay(Level - 2);
+        Assert.Equal("0", Count);
+    }
+
+    [Fact]
+    public void Only_a_long_list_scrolls_and_the_next_levels_is_empty()
     {
         game.TapPlay();
         Enumerable.Range(0, 30).ToList().ForEach(i => DataManager.Player.AddExtraWord($"WORD{i}"));
@@ -115,13 +128,14 @@ public sealed class ExtraWordTests : IDisposable
     }
 
     [Fact]
-    public void StagesPastTheTableRepeatItsLast()
+    public void Stages_past_the_table_repeat_its_last()
     {
         var last = DataManager.Instance.SelectConfigArrayT<ExtraWordConfig>(["Id"], [">"], [0])[^1];
         DataManager.Player.OnSyncOne(PlayerData.ExtraRewardIdColumn, last.Id + 2);
         var stage = ExtraWordButton.GetExtraWordConfig();
 
-        Assert.Equal((last.MinWordNum + 2 * (int)last.WordNum, last.WordNum, last.Gold), (stage.MinWordNum, stage.WordNum, stage.Gold));
+        Assert.Equal(last.MinWordNum + 2 * (int)last.WordNum, stage.MinWordNum);
+        Assert.Equal((last.WordNum, last.Gold), (stage.WordNum, stage.Gold));
     }
 
     private static ExtraWordConfig Stage(int id) => DataManager.Instance.SelectConfigById<ExtraWordConfig>(id)!;

@@ -14,7 +14,8 @@ public sealed class WordMapTests
     {
         var recipe = Recipe("CAT", columns, 5, flag);
 
-        Assert.Equal(board, MapTools.ToMapData(new WordMap(recipe, new RandomSource(1)), recipe, recipe.Words).ToGrid().ToString());
+        var attempt = new WordMap(recipe, new RandomSource(1));
+        Assert.Equal(board, MapTools.ToMapData(attempt, recipe, recipe.Words).ToGrid().ToString());
     }
 
     [Theory]

@@ -179,6 +179,7 @@ public sealed class LevelDataTests
         return DataManager.Player.GetLevelDataByLevelId(DataManager.Player.PlayLevel);
     }
 
-    private sealed record Cell(int PosX, int PosY, char Character, int AnswerIndex, bool HintFind = false, bool DailyHintFind = false)
+    private sealed record Cell(
+        int PosX, int PosY, char Character, int AnswerIndex, bool HintFind = false, bool DailyHintFind = false)
         : IBoardCell;
 }

@@ -1,5 +1,6 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Meta.Guides;
+using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Game.Pages;
 
@@ -13,7 +14,7 @@ public sealed class LevelCompleteTests
     [InlineData(28, false)]
     [InlineData(29, true)]
     [InlineData(31, true)]
-    public void TheNextButtonStartsTheNextLevelAfterAnInterstitialWhenOneIsDue(int finished, bool interstitial)
+    public void The_next_button_starts_the_next_level_after_an_interstitial_when_one_is_due(int finished, bool interstitial)
     {
         using var game = Finished(finished);
         Assert.Contains($"{finished % 10}/10", game.Texts);
@@ -32,7 +33,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void AChaptersLastLevelGivesItsGiftAndThenTheTheme()
+    public void A_chapters_last_level_gives_its_gift_and_then_the_theme()
     {
         using var game = Solved(10);
         var gift = game.GameMenu.chapterCfg.RewardNum;
@@ -51,7 +52,7 @@ public sealed class LevelCompleteTests
     [InlineData(0)]
     [InlineData(2.5)]
     [InlineData(5)]
-    public void ClosingTheWindowLosesNeitherGiftNorTheme(double seconds)
+    public void Closing_the_window_loses_neither_gift_nor_theme(double seconds)
     {
         using var game = Solved(10);
         var gift = game.GameMenu.chapterCfg.RewardNum;
@@ -63,12 +64,10 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void AReplayHasNoBarsAndNoGiftAndLeadsToTheNewestLevel()
+    public void A_replay_has_no_bars_and_no_gift_and_leads_to_the_newest_level()
     {
         using var game = TestGame.AtLevel(13, coins: 0);
-        DataManager.Player.PlayLevel -= 3;
-        GameSceneController.Instance.InitLevel(DataManager.Player.PlayLevel, openMenu: true, showInter: false);
-        game.WaitForEntrance();
+        game.Replay(10);
         game.FinishLevel();
         Assert.DoesNotContain("Chapter gift", game.Texts);
 
@@ -78,7 +77,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void AnImpatientPlayerStillGetsTheCashPageOverThePanel()
+    public void An_impatient_player_still_gets_the_cash_page_over_the_panel()
     {
         using var game = Solved(11);
         game.WaitUntil(() => game.IsShown(TestGame.NextButton));
@@ -94,7 +93,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void TheRatingPromptComesBeforeTheNextLevelInPlaceOfTheInterstitial()
+    public void The_rating_prompt_comes_before_the_next_level_in_place_of_the_interstitial()
     {
         using var game = Finished(33);
         GuideFlag.RateShow.Set();
@@ -108,7 +107,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void GoingHomeFromThePanelLeavesTheNextLevelToBePlayed()
+    public void Going_home_from_the_panel_leaves_the_next_level_to_be_played()
     {
         using var game = Finished(4);
         game.Tap("MainUI/Top/Setting");
@@ -123,7 +122,7 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
-    public void TheVeryLastLevelLeadsHome()
+    public void The_very_last_level_leads_home()
     {
         using var game = Finished(1000);
         game.TapText("Home");

@@ -71,6 +71,20 @@ public class ArchiveTests
         Assert.Equal(["DOG"], game.Board.FoundAnswerList);
     }
 
+    [Fact]
+    public void A_letter_that_is_paid_for_is_kept_even_if_the_game_ends_before_it_is_lit()
+    {
+        using var game = Playing(2);
+        game.TapProp(ConfigData.HINT_ID1);
+        Assert.Equal("", game.LitLetters());
+
+        game.Kill();
+        game.Start();
+        game.TapPlay();
+
+        Assert.Equal("D", game.LitLetters());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -137,7 +151,8 @@ public class ArchiveTests
         SavePets(Pets);
         EnginePrefs.SetString(
             ArchiveUtility.NormalKey,
-            StoredWith("hint2FindWordsList", """[{"wordStr":"FISH","showLetterIndex":1},{"wordStr":"CAT","showLetterIndex":9}]"""));
+            StoredWith(
+                "hint2FindWordsList", """[{"wordStr":"FISH","showLetterIndex":1},{"wordStr":"CAT","showLetterIndex":9}]"""));
 
         game.TapPlay();
 

@@ -14,7 +14,8 @@ public class HintTests
     [InlineData("AF", 0, "A")]
     [InlineData("CD", 7, "C")]
     [InlineData("", 0, null)]
-    public void The_letter_hint_aims_at_the_third_of_the_words_that_its_difficulty_names(string swipeable, int difficulty, string? chosen)
+    public void The_letter_hint_aims_at_the_third_of_the_words_that_its_difficulty_names(
+        string swipeable, int difficulty, string? chosen)
     {
         var answers = swipeable.Select(word => new WordAnswer(0, 0, WordOrientation.Right, $"{word}")).ToList();
         Assert.Equal(chosen, HintChoice.ChooseAnswer(answers, ["A", "B", "C", "D", "E", "F"], difficulty)?.Answer);
@@ -99,7 +100,8 @@ public class HintTests
     {
         using var host = TestHost.Empty();
 
-        var picked = HintChoice.PickLetters(["APPLES", "PEAR", "FIG"], word => [.. Enumerable.Range(1, word.Length - 1)], words, letters);
+        var picked = HintChoice.PickLetters(
+            ["APPLES", "PEAR", "FIG"], word => [.. Enumerable.Range(1, word.Length - 1)], words, letters);
 
         Assert.Equal(counts, string.Join(' ', picked.Values.Select(indexes => indexes.Distinct().Count())));
         Assert.All(picked.Values, indexes => Assert.Equal(1, indexes[0]));

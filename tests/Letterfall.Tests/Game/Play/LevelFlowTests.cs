@@ -58,6 +58,30 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_way_back_from_the_map_leads_to_the_level_or_its_panel_as_it_was()
+    {
+        using var game = Playing(2);
+        game.Swipe("CAT");
+        game.UseLetterHint();
+
+        VisitMap("Panel/Top/Setting");
+        Assert.Equal(["CAT"], game.WordsShownAsFound);
+        Assert.Equal("D", game.LitLetters());
+
+        game.FinishLevel();
+        VisitMap("MainUI/Top/Setting");
+        game.TapText("Level 3");
+        game.WaitForEntrance();
+        game.AssertBoardSettles();
+
+        void VisitMap(string settingsButton)
+        {
+            Array.ForEach([settingsButton, "Botton/GoToMap", "Top/Back"], game.Tap);
+            game.WaitForPage(PageName.GameMenu);
+        }
+    }
+
+    [Fact]
     public void A_replay_leaves_the_newest_levels_progress_alone()
     {
         using var game = Playing(2);
@@ -65,9 +89,7 @@ public class LevelFlowTests
         game.LeaveForHome();
         var saved = EnginePrefs.GetString(ArchiveUtility.NormalKey);
 
-        DataManager.Player.PlayLevel = 40000;
-        GameSceneController.Instance.InitLevel(40000, openMenu: true, showInter: false);
-        game.WaitForEntrance();
+        game.Replay(1);
         Assert.Empty(game.WordsShownAsFound);
         game.SolveLevel();
 

@@ -7,7 +7,7 @@ namespace Letterfall.Tests.Game.Play;
 /// <summary>Steps and checks that the tests of play share.</summary>
 internal static class PlaySteps
 {
-    /// <summary>Level 2, by columns from the bottom. DOG and CAT read downward, FISH lies under them, and FIG is an extra word.</summary>
+    /// <summary>Level 2, by columns from the bottom. DOG and CAT read downward over FISH, and FIG is an extra word.</summary>
     public const string Pets = "F/I/GODS/TACH";
 
     public static TestGame Playing(int level)
@@ -34,6 +34,14 @@ internal static class PlaySteps
         game.Tap("Panel/Top/Setting");
         game.Tap("NewSet/Panel/GoToLogin");
         game.WaitForPage(PageName.Home);
+    }
+
+    /// <summary>Starts an earlier level by its number, as the chapter map does.</summary>
+    public static void Replay(this TestGame game, int level)
+    {
+        DataManager.Player.PlayLevel = ConfigData.NORAML_GAME_START_ID + level - 1;
+        GameSceneController.Instance.InitLevel(DataManager.Player.PlayLevel, openMenu: true, showInter: false);
+        game.WaitForEntrance();
     }
 
     public static void UseLetterHint(this TestGame game, int times = 1) => times.Times(() =>
@@ -70,7 +78,9 @@ internal static class PlaySteps
         });
         Assert.Equal(
             game.ShownCells().Where(cell => cell.PosY == 0).Select(cell => MathF.Round(cell.Object.Position.X, 1)).Order(),
-            game.Board.CellShadows.Where(shadow => shadow.Alpha > 0).Select(shadow => MathF.Round(shadow.Object.Position.X, 1)).Order(),
+            game.Board.CellShadows.Where(shadow => shadow.Alpha > 0)
+                .Select(shadow => MathF.Round(shadow.Object.Position.X, 1))
+                .Order(),
             (a, b) => Math.Abs(a - b) < 0.2f);
     }
 }

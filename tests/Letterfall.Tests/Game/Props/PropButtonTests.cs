@@ -17,7 +17,7 @@ public sealed class PropButtonTests
     [InlineData(Hint, 40)]
     [InlineData(Shuffle, 30)]
     [InlineData(Reveal, 120)]
-    public void AUseTakesFromStockFirstAndThenCostsThePriceShown(int prop, int price)
+    public void A_use_takes_from_stock_first_and_then_costs_the_price_shown(int prop, int price)
     {
         using var game = Playing();
         List<(int, int)> announced = [];
@@ -36,7 +36,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void AFreeUseTakesNeitherStockNorCoins()
+    public void A_free_use_takes_neither_stock_nor_coins()
     {
         using var game = Playing();
         Player.AddProp(Hint, 2, PropFrom.Item);
@@ -50,7 +50,7 @@ public sealed class PropButtonTests
     [Theory]
     [InlineData(true, PageName.WatchAds)]
     [InlineData(false, PageName.GameMenu)]
-    public void WithTooFewCoinsAVideoIsOfferedWhenThereIsOne(bool ads, string page)
+    public void With_too_few_coins_a_video_is_offered_when_there_is_one(bool ads, string page)
     {
         using var game = TestGame.AtLevel(27, new Settings { AdsEnabled = ads }, coins: 39);
         game.TapPlay();
@@ -66,7 +66,7 @@ public sealed class PropButtonTests
     [Theory]
     [InlineData(Shuffle, true)]
     [InlineData(Reveal, false)]
-    public void AUseThatChangesNothingCostsNothing(int prop, bool actionResult)
+    public void A_use_that_changes_nothing_costs_nothing(int prop, bool actionResult)
     {
         using var game = Playing();
         var uses = 0;
@@ -79,7 +79,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void AClickDoesNothingWithTwoFingersDownOrDuringAReveal()
+    public void A_click_does_nothing_with_two_fingers_down_or_during_a_reveal()
     {
         using var game = Playing(coins: 500);
         game.Run.Input.TouchCount = 2;
@@ -93,7 +93,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void ADiscountHalvesThePriceGrowsByMorePeriodsAndRunsOutAcrossARestart()
+    public void A_discount_halves_the_price_grows_by_more_periods_and_runs_out_across_a_restart()
     {
         using var game = Playing();
         Player.AddProp(HintDiscount, 1, PropFrom.Item);
@@ -116,7 +116,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void ADiscountWaitsUntilTheStockIsUsedUp()
+    public void A_discount_waits_until_the_stock_is_used_up()
     {
         using var game = Playing();
         Player.AddProp(Hint, 1, PropFrom.Item);
@@ -129,7 +129,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void ADamagedDiscountRecordLeavesTheFullPrice()
+    public void A_damaged_discount_record_leaves_the_full_price()
     {
         using var game = TestGame.AtLevel(27);
         Player.SetDynamicData(HintDiscount, new DiscountLocalData(HintDiscount, 1) { BeginTime = "soon" });
@@ -145,7 +145,7 @@ public sealed class PropButtonTests
     [InlineData(4, new[] { Hint })]
     [InlineData(7, new[] { Hint, Shuffle })]
     [InlineData(9, new[] { Hint, Shuffle, Reveal })]
-    public void ANewPlayerGetsThePropsOneByOne(int level, int[] shown)
+    public void A_new_player_gets_the_props_one_by_one(int level, int[] shown)
     {
         using var game = TestGame.AtLevel(level);
         Array.ForEach([GuideFlag.LevelsActive, GuideFlag.Spyglass, GuideFlag.Shuffle, GuideFlag.Hint], flag => flag.Set());
@@ -155,7 +155,7 @@ public sealed class PropButtonTests
     }
 
     [Fact]
-    public void TheTelevisionPaysForAWatchedVideoOnly()
+    public void The_television_pays_for_a_watched_video_only()
     {
         using var game = Playing();
         game.Tap("Root/RewardVideo");
@@ -173,7 +173,7 @@ public sealed class PropButtonTests
     [InlineData(Shuffle, Shuffle)]
     [InlineData(HintDiscount, Hint)]
     [InlineData(Reveal, Reveal)]
-    public void AFlownPropIsCreditedAsItLandsOnItsButton(int prop, int button)
+    public void A_flown_prop_is_credited_as_it_lands_on_its_button(int prop, int button)
     {
         using var game = Playing();
         Player.AddProp(Hint, 1, PropFrom.Item);

@@ -16,7 +16,7 @@ public sealed class RewardPageTests : IDisposable
     [InlineData(3, "reward x 3", 300)]
     [InlineData(4, "reward x 2", 400)]
     [InlineData(5, "reward x 5", 500)]
-    public void AWatchedVideoMultipliesTheRewardOnceHoweverThePlayerClicks(int multi, string offer, int coins)
+    public void A_watched_video_multiplies_the_reward_once_however_the_player_clicks(int multi, string offer, int coins)
     {
         Show(Coins, 100, multi);
         Assert.DoesNotContain("Claim", game.Texts);
@@ -36,7 +36,7 @@ public sealed class RewardPageTests : IDisposable
     }
 
     [Fact]
-    public void ASkippedVideoGivesThePlainReward()
+    public void A_skipped_video_gives_the_plain_reward()
     {
         var before = DataManager.Player.GetPropCount(ConfigData.SHUFFLE_ID);
         Show(ConfigData.SHUFFLE_ID, 2, multi: 2);
@@ -50,7 +50,7 @@ public sealed class RewardPageTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAVideoOnlyThePlainButtonIsOffered()
+    public void Without_a_video_only_the_plain_button_is_offered()
     {
         Assert.False(AdManager.Instance.IsRewardedVideoReady());
         CommonMethod.ShowReward(Coins, 60, PropFrom.DailyReward, 2);
@@ -62,7 +62,7 @@ public sealed class RewardPageTests : IDisposable
     }
 
     [Fact]
-    public void AThemeIsUnlockedAndApplied()
+    public void A_theme_is_unlocked_and_applied()
     {
         Show(LastTheme, 1, multi: 2);
         game.ClaimReward();
@@ -76,7 +76,7 @@ public sealed class RewardPageTests : IDisposable
     [InlineData(Coins, true)]
     [InlineData(ConfigData.HINT_ID2, false)]
     [InlineData(ConfigData.HINT_ID2, true)]
-    public void ClosingTheWindowCreditsTheRewardOnce(int propId, bool afterClaiming)
+    public void Closing_the_window_credits_the_reward_once(int propId, bool afterClaiming)
     {
         var before = DataManager.Player.GetPropCount(propId);
         Show(propId, 7, multi: 5);
@@ -90,7 +90,7 @@ public sealed class RewardPageTests : IDisposable
     }
 
     [Fact]
-    public void ARewardThatIsPushedOffThePageIsStillGiven()
+    public void A_reward_that_is_pushed_off_the_page_is_still_given()
     {
         Show(Coins, 10, multi: 1);
         Show(Coins, 200, multi: 1);
@@ -102,7 +102,7 @@ public sealed class RewardPageTests : IDisposable
     }
 
     [Fact]
-    public void AWrongParameterIsLoggedAndThePageCanBeLeft()
+    public void A_wrong_parameter_is_logged_and_the_page_can_be_left()
     {
         game.Open(PageName.Reward, "nonsense");
         game.ClaimReward();
