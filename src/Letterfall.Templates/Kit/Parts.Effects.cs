@@ -20,6 +20,13 @@ public static partial class Parts
         Spin = (-180, 180),
     });
 
+    /// <summary>Sparkles that wait for code to play them, or for a clip to <see cref="Sparkle"/>.</summary>
+    public static SceneObject SparklesOnCue(string name, int count, float radius) =>
+        Sparkles(name, count, radius).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false);
+
+    /// <summary>The cue that sets off the child "Sparkles" of a clip's object.</summary>
+    public static void Sparkle(SceneObject owner) => owner.Get<ParticleEmitter>("Sparkles").Play();
+
     /// <summary>A bright spark that leaves a tail as its object is moved.</summary>
     public static SceneObject Comet(string name) =>
         Node(name, Picture("Glow", "Pictures/Glow", 130).Colored(Palette.Gold), Icon("Spark", "Sparkle", 64))

@@ -25,8 +25,8 @@ internal static class MapTemplates
     public static void Register(AssetStore assets)
     {
         assets.AddTemplate("UI/Pages/UIMap", MapPage);
-        assets.AddTemplate("UI/Map/Chapters", Chapters);
-        assets.AddTemplate("UI/Map/Levels", Levels);
+        assets.AddTemplate(ObjectGroupManager.MapChaptersPath, Chapters);
+        assets.AddTemplate(ObjectGroupManager.MapLevelsPath, Levels);
     }
 
     private static SceneObject MapPage() =>

@@ -5,14 +5,14 @@ namespace Letterfall.Templates.Play;
 /// <summary>The answer area, its slots, and the letters that fly into them.</summary>
 internal static class AnswerTemplates
 {
-    /// <summary>The area never lays holes out larger than 64, so it is magnified: a level of few words gets large slots.</summary>
+    /// <summary>Holes are never laid out larger than 64, so the area is magnified: few words get large slots.</summary>
     private const float Zoom = 1.3f;
 
     public static void Register(AssetStore assets)
     {
-        assets.AddTemplate(UiAnswerNew.LinePath, () => Row("Line", spacing: 0));
-        assets.AddTemplate("UI/Game/AnswerItem", Slot);
-        assets.AddTemplate(FlyingLetter.TemplatePath, FlyCell);
+        assets.AddTemplate(ObjectGroupManager.AnswerLinePath, () => Row("Line", spacing: 0));
+        assets.AddTemplate(ObjectGroupManager.AnswerItemPath, Slot);
+        assets.AddTemplate(ObjectGroupManager.FlyCellPath, FlyCell);
     }
 
     public static SceneObject Area() =>

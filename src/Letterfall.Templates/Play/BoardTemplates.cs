@@ -39,20 +39,28 @@ internal static class BoardTemplates
         assets.AddTemplate(GameController.DailySpyglassPath, Spyglass);
     }
 
-    public static GameSceneController SceneController() => new() { CellShuffleAnimCurve = new Curve((0, 0), (1, 1, Ease.InOutCubic)) };
+    public static GameSceneController SceneController() =>
+        new() { CellShuffleAnimCurve = new Curve((0, 0), (1, 1, Ease.InOutCubic)) };
 
     /// <summary>It covers the screen, so that a swipe can begin and end beside the tiles.</summary>
     public static SceneObject Board() =>
         Node("Game",
             Sheet("Combo", Glow("BG_Combo", 0.2f), Glow("BG_Combo_max", 0.4f))
-                .With(combo => new ComboBGEffect { BG_Combo = combo.Find("BG_Combo"), BG_Combo_max = combo.Find("BG_Combo_max") }),
+                .With(combo => new ComboBGEffect
+                {
+                    BG_Combo = combo.Find("BG_Combo"),
+                    BG_Combo_max = combo.Find("BG_Combo_max"),
+                }),
             Node("Anchor", Node("Top").At(0, SceneHeight / 2)),
             Node("Shadows", Enumerable.Range(0, ConfigData.MAX_COLUMN_CELL_COUNT_I).Select(Shadow)).At(0, Floor),
             CellRoot())
         .With(new AlphaImage())
         .With(board => new GameController { CellShadows = [.. board.Find("Shadows").GetAllInChildren<Image>()] })
         .Animated(
-            new StateMachine(Motion.Leave("Off", 0.16f), new Clip("On").Alpha("", (0, 0), (0.28f, 1)), Motion.Leave("Success", 0.3f))
+            new StateMachine(
+                Motion.Leave("Off", 0.16f),
+                new Clip("On").Alpha("", (0, 0), (0.28f, 1)),
+                Motion.Leave("Success", 0.3f))
             {
                 StartsAtEnd = true,
             }

@@ -2,7 +2,7 @@ using Letterfall.Game.Game.Pages;
 
 namespace Letterfall.Templates.Play;
 
-/// <summary>The page over the board. From the top: level and theme, answer area, swipe bubble and, under the board, the props.</summary>
+/// <summary>The page over the board. From the top: level and theme, answer area, swipe bubble, and the prop row.</summary>
 internal static class GameMenuTemplates
 {
     /// <summary>The middle of the strip between the answer area and the tallest board.</summary>
@@ -70,7 +70,10 @@ internal static class GameMenuTemplates
             .At(0, 256)
             .Tuned<Image>(image => image.Lip = 8)
             .Themed(ThemeImgType.Button),
-            Text("Text", Style.Title with { Size = 124 }, "", 720).Wrapped(380).At(0, -14).Tuned<Label>(label => label.LineHeight = 1.1f))
+            Text("Text", Style.Title with { Size = 124 }, "", 720)
+                .Wrapped(380)
+                .At(0, -14)
+                .Tuned<Label>(label => label.LineHeight = 1.1f))
         .Scaled(0)
         .Faded(0);
 }

@@ -12,8 +12,8 @@ internal static class PlayEffectTemplates
     {
         assets.AddTemplate(UiGameMenu.InterJectionPath, Interjection);
         assets.AddTemplate(UiGameMenu.PromptTrailPath, Trail);
-        assets.AddTemplate("Effect/PromptTrail_hint3", Trail);
-        assets.AddTemplate("Effect/effect_heidian_xishou_hint3", Flash);
+        assets.AddTemplate(ObjectGroupManager.Hint3TrailPath, Trail);
+        assets.AddTemplate(ObjectGroupManager.Hint3ParticlePath, Flash);
         assets.AddTemplate(UiGameMenu.OneLetterEffectPath, Flash);
     }
 

@@ -41,7 +41,7 @@ internal static class PropRowTemplates
                 .Tinted(Ink.Tile),
             Node("Normal", Badge("Count", 58).At(56, 54).Playing(Motion.PopIn()), Price(Color.White)),
             Discount(),
-            Sparkles("EF_Clicked", 10, 130).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false))
+            SparklesOnCue("EF_Clicked", 10, 130))
         .Sized(DiscSize)
         .Clickable();
 
@@ -68,23 +68,28 @@ internal static class PropRowTemplates
             .Scale("Disc", (0, 1), (0.15f, 1.16f, Ease.OutQuad), (0.75f, 1.16f), (0.95f, 1))
             .Angle("Disc/Icon", (0.1f, 0), (0.2f, 18), (0.35f, -18), (0.5f, 14), (0.65f, -9), (0.8f, 0));
 
-    private static SceneObject Television() => Pill("RewardVideo", Palette.Glass, Icon("Icon", "Video", 68)).Sized(128).Clickable();
+    private static SceneObject Television() =>
+        Pill("RewardVideo", Palette.Glass, Icon("Icon", "Video", 68)).Sized(128).Clickable();
 
     private static SceneObject Meter() =>
         Node("ExtraWord",
             Picture("Glow", "Pictures/Rays", 300).Colored(Palette.Gold).Faded(0),
             Pill("Body", Palette.Glass,
                 Sheet("Meter", Ring("Track", Palette.Glass), Ring("Fill", Palette.Gold)),
-                Node("Star", Icon("Icon", "Star", 60).At(0, 17), Text("Count", Style.Figure with { Size = 32 }, "0", 60).At(0, -29)),
+                Node("Star",
+                    Icon("Icon", "Star", 60).At(0, 17),
+                    Text("Count", Style.Figure with { Size = 32 }, "0", 60).At(0, -29)),
                 Picture("Coins", "Pictures/Coins", 100).Scaled(0))
             .Sized(140),
-            Sparkles("Sparkles", 12, 130).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false))
+            SparklesOnCue("Sparkles", 12, 130))
         .Sized(DiscSize)
         .Clickable()
         .OnClick<ExtraWordButton>(button => button.OnExtraBtnClicked())
         .With(new Canvas { SortingOrder = Layer.Raised })
         .Animated(
-            StateMachine.OneShots(Motion.Bump("add", "Body", 1.22f).At(0, Sparkle), Motion.Shake("repeat", Channel.X, 14, "Body")),
+            StateMachine.OneShots(
+                Motion.Bump("add", "Body", 1.22f).At(0, Sparkle),
+                Motion.Shake("repeat", Channel.X, 14, "Body")),
             StateMachine.OneShots(Full()))
         .With(button => new ExtraWordButton
         {
@@ -108,6 +113,4 @@ internal static class PropRowTemplates
             .Angle("Body/Coins", (1.3f, 0), (1.45f, 12), (1.6f, -12), (1.75f, 0), (2.1f, 0), (2.25f, 14), (2.4f, -14), (2.55f, 0))
             .At(0.8f, Sparkle)
             .At(2.6f, Sparkle);
-
-    private static void Sparkle(SceneObject button) => button.Get<ParticleEmitter>("Sparkles").Play();
 }

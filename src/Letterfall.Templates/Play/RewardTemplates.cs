@@ -16,13 +16,16 @@ internal static class RewardTemplates
         assets.AddTemplate(UIProp.Theme_Eff_Path, () => Effect(1.6f, Streamers("Streamers", 60, 1300)));
     }
 
-    /// <summary>A <see cref="UIProp"/>, 270 by 420 for a row. Its pivot is the middle of its picture, where its bursts start.</summary>
+    /// <summary>A <see cref="UIProp"/>, 270 by 420. Its pivot is the middle of its picture, where its bursts start.</summary>
     public static SceneObject RewardItem(string name) =>
         Node(name,
             AtPicture(Pill("Halo", Palette.Halo).Sized(260)),
             AtPicture(Node("Effect")),
             AtPicture(Node("Icon")).Playing(Motion.PopIn()),
-            AtPicture(Picture("Theme", null, 240)).Tuned<Image>(image => image.CornerRadius = 120).Playing(Motion.PopIn()).Hidden(),
+            AtPicture(Picture("Theme", null, 240))
+                .Tuned<Image>(image => image.CornerRadius = 120)
+                .Playing(Motion.PopIn())
+                .Hidden(),
             AtPicture(Node("Medal").Sized(240)).Playing(Motion.PopIn()).Hidden(),
             Text("Count", Style.Heading with { Size = 68 }, "", 270).FromTop(322),
             Text("Name", Style.Note with { Size = 38 }, "", 270).FromTop(388),
@@ -72,7 +75,8 @@ internal static class RewardTemplates
                 claimTextButton = page.Find("Panel/ClaimText"),
             },
             Panel(height: 980,
-                Row("Items", spacing: 10, Enumerable.Range(0, Slots).Select(slot => RewardItem($"Item{slot}").Hidden())).FromTop(452),
+                Row("Items", spacing: 10, Enumerable.Range(0, Slots).Select(slot => RewardItem($"Item{slot}").Hidden()))
+                    .FromTop(452),
                 Title(),
                 Text("Tips", Style.Body).FromTop(190),
                 Claims(MainButton("Claim")).FromBottom(170),

@@ -13,7 +13,7 @@ internal static class SucceedTemplates
     public static void Register(AssetStore assets)
     {
         assets.AddTemplate(UiGameSucceed.Effect_Slider_Path, BarBurst);
-        assets.AddTemplate("Effect/Tournament_star_Animation", () => Picture("Star", "Pictures/Star", 72).Playing(Motion.Spin(1)));
+        assets.AddTemplate(UiGameSucceed.TourStarPath, () => Picture("Star", "Pictures/Star", 72).Playing(Motion.Spin(1)));
     }
 
     public static SceneObject SucceedPanel() =>
@@ -31,7 +31,8 @@ internal static class SucceedTemplates
                 .Faded(0)
                 .OnClick<UiGameSucceed>(panel => panel.OnClickNext())
                 .Animated(TurnOver()),
-            Node("Achiviment", RoundButton("Button", "Medal", 128)).FromBottom(PropRowTemplates.Middle, x: -PropRowTemplates.Side),
+            Node("Achiviment", RoundButton("Button", "Medal", 128))
+                .FromBottom(PropRowTemplates.Middle, x: -PropRowTemplates.Side),
 
             // There is no tournament, so this one is never shown.
             RoundButton("League", "Trophy", 128)
@@ -121,15 +122,13 @@ internal static class SucceedTemplates
     /// <summary>What a bar leads to. It sways while it is still to be had.</summary>
     private static SceneObject Prize(Clip collect, Clip collected, params IEnumerable<SceneObject> children) =>
         Node("Prize", children)
-            .Containing(Sparkles("Sparkles", 18, 190).Tuned<ParticleEmitter>(sparkles => sparkles.PlaysWhenEnabled = false))
+            .Containing(SparklesOnCue("Sparkles", 18, 190))
             .Animated(StateMachine.Poses(
                 new Clip("Reset", loops: true)
                     .Angle("", (0, 0), (1.4f, 0), (1.55f, 6), (1.75f, -6), (1.9f, 3), (2.05f, 0))
                     .Lasting(3.2f),
                 collect,
                 collected));
-
-    private static void Sparkle(SceneObject prize) => prize.Get<ParticleEmitter>("Sparkles").Play();
 
     /// <summary>It is placed as a bar begins its last rise, and goes off when the bar is full.</summary>
     private static SceneObject BarBurst() =>

@@ -3,7 +3,7 @@ using Letterfall.Templates.Common;
 
 namespace Letterfall.Templates.Play;
 
-/// <summary>The level viewer's scene: the board where it stands in play, the words above it, and the choice of level below.</summary>
+/// <summary>The level viewer's scene: the board where it stands in play, its words above, the choice of level below.</summary>
 internal static class ViewerTemplates
 {
     public static SceneObject Viewer() =>

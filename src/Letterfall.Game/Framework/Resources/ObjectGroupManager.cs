@@ -3,6 +3,14 @@ namespace Letterfall.Game.Framework.Resources;
 /// <summary>The groups of scene objects that come and go often, and so are reused.</summary>
 public sealed class ObjectGroupManager : Singleton<ObjectGroupManager>
 {
+    public const string AnswerLinePath = "UI/UIAnswer/AnswersLineGroup";
+    public const string AnswerItemPath = "UI/Game/AnswerItem";
+    public const string FlyCellPath = "UI/Game/FlyCell";
+    public const string MapChaptersPath = "UI/Map/Chapters";
+    public const string MapLevelsPath = "UI/Map/Levels";
+    public const string Hint3ParticlePath = "Effect/effect_heidian_xishou_hint3";
+    public const string Hint3TrailPath = "Effect/PromptTrail_hint3";
+
     private const string AnswerLines = "AnswersLineGroup";
     private const string AnswerItems = "AnswerItem";
     private const string Pages = "UiPage";
@@ -16,14 +24,14 @@ public sealed class ObjectGroupManager : Singleton<ObjectGroupManager>
 
     public void Init()
     {
-        AddGroup(AnswerLines, "UI/UIAnswer/AnswersLineGroup");
-        AddGroup(AnswerItems, "UI/Game/AnswerItem", capacity: 20, autoRelease: 60);
+        AddGroup(AnswerLines, AnswerLinePath);
+        AddGroup(AnswerItems, AnswerItemPath, capacity: 20, autoRelease: 60);
         AddGroup(Pages, "", capacity: 10, autoRelease: 300, expiry: 600);
-        AddGroup(FlyCells, "UI/Game/FlyCell");
-        AddGroup(Chapters, "UI/Map/Chapters");
-        AddGroup(Levels, "UI/Map/Levels");
-        AddGroup(Hint3Particles, "Effect/effect_heidian_xishou_hint3");
-        AddGroup(Hint3Trails, "Effect/PromptTrail_hint3");
+        AddGroup(FlyCells, FlyCellPath);
+        AddGroup(Chapters, MapChaptersPath);
+        AddGroup(Levels, MapLevelsPath);
+        AddGroup(Hint3Particles, Hint3ParticlePath);
+        AddGroup(Hint3Trails, Hint3TrailPath);
     }
 
     /// <summary>An instance from a group, or null when there is no such group.</summary>

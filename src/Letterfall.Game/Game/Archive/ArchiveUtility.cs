@@ -43,7 +43,7 @@ public static class ArchiveUtility
 
     public static NormalArchiveCache? GetArchiveMapData(LevelMapData map) => GetArchiveMapData(NormalKey, map);
 
-    /// <summary>The level's archive. When there is none that can be played on, a fresh one is begun and null is returned.</summary>
+    /// <summary>The level's archive. Without one that can be played on, it begins a fresh one and gives null.</summary>
     public static NormalArchiveCache? GetArchiveMapData(string key, LevelMapData map)
     {
         var archive = Json.TryRead<NormalArchiveCache>(EnginePrefs.GetString(key));

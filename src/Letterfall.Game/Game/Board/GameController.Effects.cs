@@ -1,5 +1,3 @@
-using Letterfall.Game.Game.Pages;
-
 namespace Letterfall.Game.Game.Board;
 
 // Effects that the board can show and that ordinary levels do not use.
@@ -40,10 +38,10 @@ public sealed partial class GameController
 
     private void FlyLetter(char letter, Vector3 from, SceneObject target, float time)
     {
-        var copy = UiUtility.AddEffect(FlyingLetter.TemplatePath, cellRoot);
+        var copy = UiUtility.AddEffect(ObjectGroupManager.FlyCellPath, cellRoot);
         if (copy?.TryGet<CanvasGroup>() is not { } group)
         {
-            Log.Error(FlyingLetter.TemplatePath + " need CanvasGroup");
+            Log.Error(ObjectGroupManager.FlyCellPath + " need CanvasGroup");
             copy?.Destroy();
             return;
         }

@@ -19,7 +19,7 @@ public sealed partial class GameController
     /// <summary>1 once the word-letters hint has been used in this level.</summary>
     public int isHint3UsedInThisLevel { get; set; }
 
-    /// <summary>How many answers can be swiped now. Reading it also brings <see cref="ReverseAnswerKnowCount"/> up to date.</summary>
+    /// <summary>How many answers can be swiped now. Reading it also updates <see cref="ReverseAnswerKnowCount"/>.</summary>
     public int AnswerKnowCount
     {
         get
@@ -39,7 +39,8 @@ public sealed partial class GameController
     public List<WordAnswer> FindAllAnswer() => Counted(cellArray.FindAllAnswer(AnswerList));
 
     /// <summary>The answers that can be swiped now, each word once.</summary>
-    public List<WordAnswer> FindAllAnswerNew() => Counted([.. cellArray.FindAllAnswer(AnswerList).DistinctBy(found => found.Answer)]);
+    public List<WordAnswer> FindAllAnswerNew() =>
+        Counted([.. cellArray.FindAllAnswer(AnswerList).DistinctBy(found => found.Answer)]);
 
     public WordAnswer? FindNextBestAnswer() =>
         HintChoice.ChooseAnswer(FindAllAnswer(), Words, HintChoice.DifficultyAfter(LevelData.AnalyzeData.UseHint1Count));

@@ -67,7 +67,7 @@ public sealed partial class GameController
             places.Remove(place);
             seated[place.X, place.Y] = cell;
             cell.Init(this, place);
-            cell.HandOver(SlotPosition(place));
+            cell.HandOver(Geometry.PositionOf(place));
             StartRoutine(PlayCellShuffleAnim(cell.Object, cell.RestPosition));
         }
 

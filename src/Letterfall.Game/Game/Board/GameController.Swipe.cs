@@ -61,7 +61,8 @@ public sealed partial class GameController : IPressHandler, IDragHandler
             BeginSelection(touched);
         }
 
-        if (firstSelectCell is { } first && RunToward(first, pointer.PositionIn(cellRoot)) is var run && run[^1] != LastSelectCell)
+        var run = firstSelectCell is null ? null : RunToward(firstSelectCell, pointer.PositionIn(cellRoot));
+        if (run is not null && run[^1] != LastSelectCell)
         {
             Select(run);
         }
@@ -94,7 +95,7 @@ public sealed partial class GameController : IPressHandler, IDragHandler
         Select([cell]);
     }
 
-    /// <summary>The cells from the first toward a point, along the axis on which it lies farther off, up to the first gap.</summary>
+    /// <summary>The cells from the first toward a point, along the axis on which it lies farther off, up to a gap.</summary>
     private List<Cell> RunToward(Cell first, Vector2 point)
     {
         var way = point - first.Object.LocalPosition.AsVector2();

@@ -44,8 +44,8 @@ public sealed partial class GameController : Component
     /// <summary>Set by the page when it nudges the player, until the next answer. The board does not read it.</summary>
     public int Guideanswer { get; set; }
 
-    /// <summary>What covers the board, for reports: 1 nothing, 2 the extra words, 3 the level-complete panel.</summary>
-    public int BlackSpotPage { get; set; } = 1;
+    /// <summary>Set by the pages. The board does not read it.</summary>
+    public BoardCover BlackSpotPage { get; set; } = BoardCover.Nothing;
 
     private MapSizeConfig Geometry => mapSizeConfig ?? throw new InvalidOperationException("No level is on the board.");
 
@@ -87,7 +87,7 @@ public sealed partial class GameController : Component
             var cell = ResourcesManager.Instance.LoadCellTemplate(Cell.TemplatePath).Get<Cell>();
             cell.Object.SetParent(cellRoot);
             cell.Init(this, element);
-            cell.PlaceAt(SlotPosition(element), oriPosY);
+            cell.PlaceAt(Geometry.PositionOf(element), oriPosY);
             cell.Object.LocalScale = new Vector3(Geometry.CellScale);
             cellArray[element.X, element.Y] = cell;
         }
@@ -121,8 +121,6 @@ public sealed partial class GameController : Component
     public void SetGameAnimSuccess(bool success) => animator.SetBool("Success", success);
 
     private static void Release(Cell cell) => ResourcesManager.Instance.UnloadCellTemplate(cell.Object);
-
-    private Vector3 SlotPosition(ElementData element) => new(Geometry.ColumnPosArray[element.X], Geometry.RowPosArray[element.Y], 0);
 
     private void SetCellsSiblingIndex()
     {

@@ -9,7 +9,7 @@ public sealed partial class GameSceneController
 {
     private static void ReportLevelStart()
     {
-        StatisticsUtils.Instance.LogCustomEvent("loading_level", LevelFields(DataManager.Player.PlayLevel));
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.LOADING_LEVEL, LogEventParameter.OfLevel(DataManager.Player.PlayLevel));
         CloudAnalyticsManager.Instance.LogEvent(CloudAnalyticsManager.LEVELSTART);
         AttributionManager.Instance.LogEvent(AttributionEventType.Rating);
     }
@@ -33,21 +33,18 @@ public sealed partial class GameSceneController
         _ => null,
     };
 
-    private static Dictionary<string, object> LevelFields(int level) =>
-        new() { ["version"] = GameTools.Version, ["levelNum"] = level, ["sceneName"] = GameTools.LevelType() };
-
     private void ReportWinPopup(int level, int playTimes)
     {
         var analysis = LevelData.AnalyzeData;
-        StatisticsUtils.Instance.LogCustomEvent("levelwin_popup", new(LevelFields(level))
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.LEVELWIN_POPUP, new(LogEventParameter.OfLevel(level))
         {
-            ["playTimes"] = playTimes,
-            ["spendhint1"] = analysis.UseHint1Count,
-            ["spendhint2"] = analysis.UseHint2Count,
-            ["spendshuffle"] = analysis.UseShuffleCount,
-            ["spendcoin"] = analysis.TotalSpendCoin.ToString(CultureInfo.InvariantCulture),
-            ["shuffleAuto"] = gameController.ShuffleTimes,
-            ["conjunction"] = gameController.EliminateTime,
+            [LogEventParameter.PlayTimes] = playTimes,
+            [LogEventParameter.Spendhint1] = analysis.UseHint1Count,
+            [LogEventParameter.Spendhint2] = analysis.UseHint2Count,
+            [LogEventParameter.Spendshuffle] = analysis.UseShuffleCount,
+            [LogEventParameter.Spendcoin] = analysis.TotalSpendCoin.ToString(CultureInfo.InvariantCulture),
+            [LogEventParameter.ShuffleAuto] = gameController.ShuffleTimes,
+            [LogEventParameter.Conjunction] = gameController.EliminateTime,
         });
     }
 }

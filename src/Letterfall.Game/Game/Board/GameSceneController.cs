@@ -41,7 +41,8 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
         if (archive is not null)
         {
             var map = Data.MapData;
-            (map.Map, map.Words, map.Answers, map.MapRatio) = (archive.SavedMapData, archive.Words, archive.Answers, archive.MapRatio);
+            (map.Map, map.MapRatio) = (archive.SavedMapData, archive.MapRatio);
+            (map.Words, map.Answers) = (archive.Words, archive.Answers);
         }
 
         StopAllRoutines();

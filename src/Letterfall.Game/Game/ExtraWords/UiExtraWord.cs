@@ -62,11 +62,11 @@ public sealed class UiExtraWord : PageBase
         }
 
         panelTransform.Height = hasMeter ? HeightWithMeter : HeightWithoutMeter;
-        GameSceneController.Instance.GameController.BlackSpotPage = 2;
+        GameSceneController.Instance.GameController.BlackSpotPage = BoardCover.ExtraWords;
         SetExtraWorlds();
     }
 
-    protected override void OnBeginClose() => GameSceneController.Instance.GameController.BlackSpotPage = 1;
+    protected override void OnBeginClose() => GameSceneController.Instance.GameController.BlackSpotPage = BoardCover.Nothing;
 
     private Label InstantiateItem() => itemAsset.Object.Clone(itemRoot).Get<Label>();
 }

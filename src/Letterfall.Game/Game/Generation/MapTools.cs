@@ -31,7 +31,7 @@ public static class MapTools
         }
 
         Log.Error($"列数限制太小，无法生成 level : {map.LevelCfg.LevelId}");
-        VeskAnalyReport.PutLevelError(string.Concat(map.Words.Except(map.Answers).Reverse().Select(word => word + "_")));
+        VeskAnalyReport.PutLevelError(LogEventParameter.LatestFirst(map.Words.Except(map.Answers)));
         map.Map = PlainLayout.Lay(map.Answers, level.RowLimit, level.ColLimit);
     }
 

@@ -73,7 +73,8 @@ public sealed partial class WordMap
 
         return curSteps switch
         {
-            MapSteps.Release when HasSpareColumn => random.Range(0, 5) < 4 ? LayoutMode.VerticalDevide : LayoutMode.VerticalInsert,
+            MapSteps.Release when HasSpareColumn =>
+                random.Range(0, 5) < 4 ? LayoutMode.VerticalDevide : LayoutMode.VerticalInsert,
             MapSteps.Release when limitMaxCol >= length => LayoutMode.HorizontalInsert,
             MapSteps.Line => ChooseLineMode(length),
             _ => LayoutMode.VerticalInsert,

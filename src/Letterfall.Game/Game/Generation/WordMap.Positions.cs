@@ -77,7 +77,8 @@ public sealed partial class WordMap
             {
                 if (row > target.Row - target.Word.Length + 1 && row < target.Row && target.Col >= start && target.Col < end)
                 {
-                    places.Add((row, random.Range(Math.Max(start, target.Col - length + 1), Math.Min(target.Col, end - length - 1))));
+                    var leftmost = Math.Max(start, target.Col - length + 1);
+                    places.Add((row, random.Range(leftmost, Math.Min(target.Col, end - length - 1))));
                 }
             }
         }
@@ -174,7 +175,7 @@ public sealed partial class WordMap
         };
     }
 
-    /// <summary>The leftmost of the columns whose height is nearest to the word's length; column 0 when the span is empty.</summary>
+    /// <summary>The leftmost of the columns whose height is nearest to the word's length; 0 for an empty span.</summary>
     private int NearestInHeight(int first, int last, int length) =>
         first > last ? 0 : Enumerable.Range(first, last - first + 1).MinBy(col => Math.Abs(verticalLetters[col] - length));
 }

@@ -23,7 +23,7 @@ public sealed partial class WordMap
     private readonly GraphicType graphic;
     private bool isBad;
 
-    /// <summary>Makes the attempt. With <paramref name="isRandomCol"/> the board may be narrower than the recipe allows.</summary>
+    /// <summary>Makes the attempt. With <paramref name="isRandomCol"/> the board may be narrower than the limit.</summary>
     public WordMap(MapRecipe recipe, RandomSource random, bool isRandomCol = false)
     {
         this.random = random;
@@ -41,7 +41,9 @@ public sealed partial class WordMap
         WordSortByLength();
 
         limitMaxCol = isRandomCol ? random.Range(words.Max(word => word.Length), recipe.ColLimit + 1) : recipe.ColLimit;
-        limitMaxRow = recipe.RowLimit > 0 ? recipe.RowLimit : Math.Min(limitMaxCol + HorAndVerDif, ConfigData.MAX_ROW_CELL_COUNT_I);
+        limitMaxRow = recipe.RowLimit > 0
+            ? recipe.RowLimit
+            : Math.Min(limitMaxCol + HorAndVerDif, ConfigData.MAX_ROW_CELL_COUNT_I);
         Layout = new WordLayout?[limitMaxRow, limitMaxCol];
         beginFreeIndex = Math.Clamp(words.Count - recipe.FreeNum, 0, words.Count - 1);
 
@@ -68,8 +70,9 @@ public sealed partial class WordMap
         return new WordMap(recipe with { ColLimit = colLimit, RowLimit = 0 }, random, isRandomCol: true);
     }
 
-    /// <summary>An attempt at the answers that are left of a level, eased by a row of the shuffle table when one is given.</summary>
-    public static WordMap GenerateShuffleMap(MapRecipe level, List<string> answers, LevelShuffleConfig? easing, RandomSource random)
+    /// <summary>An attempt at the answers that are left of a level, eased by a row of the shuffle table, if any.</summary>
+    public static WordMap GenerateShuffleMap(
+        MapRecipe level, List<string> answers, LevelShuffleConfig? easing, RandomSource random)
     {
         var words = level.Words.ToList();
         var reverseMulti = easing?.ReverseMulti ?? 1;

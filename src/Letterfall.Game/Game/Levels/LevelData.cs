@@ -17,7 +17,7 @@ public sealed class LevelData
         var config = LevelMapData.ReadConfig(levelCfgId);
         var asset = LoadLocalLevelMap(config.LevelId);
         asset.LevelCfg = config;
-        MapData = asset.HasMap && asset.Map.Holds(asset.Words) ? asset.Clone() : GenerateMissingMap(config);
+        MapData = asset.IsPlayable ? asset.Clone() : GenerateMissingMap(config);
         ChapterCfg = DataManager.Instance.SelectConfigById<ChapterConfig>(config.ChapterId)
             ?? throw new InvalidDataException($"Level {config.LevelId} belongs to no chapter.");
         UpdateLevel();

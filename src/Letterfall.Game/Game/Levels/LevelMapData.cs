@@ -22,9 +22,10 @@ public sealed partial class LevelMapData : IAsset<LevelMapData>
     /// <summary>The level's number, as the player sees it.</summary>
     public int LevelID { get; set; }
 
-    /// <summary>False when the level's file is missing. A level in play always has a board.</summary>
-    public bool HasMap => map is not null;
+    /// <summary>Whether it has a board on which its words can be played. Ask of a map that was read from a file.</summary>
+    public bool IsPlayable => map?.Holds(Words) == true;
 
+    /// <summary>A level in play always has a board. One whose file is missing has none.</summary>
     public MapData Map
     {
         get => map ?? throw new InvalidOperationException($"Level {LevelID} has no board.");
@@ -94,5 +95,6 @@ public sealed partial class LevelMapData : IAsset<LevelMapData>
     public override string ToString() => $"{Theme}\n[{string.Concat(Words.Select(word => word + ","))}]\n{map}\n";
 
     internal static LevelConfig ReadConfig(int id) =>
-        DataManager.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(id) ?? throw new InvalidDataException($"No level has the id {id}.");
+        DataManager.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(id)
+        ?? throw new InvalidDataException($"No level has the id {id}.");
 }

@@ -17,4 +17,7 @@ public sealed class MapSizeConfig
     public required float[] ColumnPosArray { get; init; }
 
     public required float CellScale { get; init; }
+
+    /// <summary>The middle of a letter's slot.</summary>
+    public Vector3 PositionOf(ElementData element) => new(ColumnPosArray[element.X], RowPosArray[element.Y], 0);
 }

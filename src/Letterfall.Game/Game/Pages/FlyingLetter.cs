@@ -3,8 +3,6 @@ namespace Letterfall.Game.Game.Pages;
 /// <summary>A small tile that carries one letter from the board to somewhere on the page.</summary>
 public sealed class FlyingLetter : Component
 {
-    public const string TemplatePath = "UI/Game/FlyCell";
-
     /// <summary>The side of the tile over the size of its letter.</summary>
     public float tileToLetter = 1;
 

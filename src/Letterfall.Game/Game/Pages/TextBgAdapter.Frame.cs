@@ -18,6 +18,8 @@ public sealed partial class TextBgAdapter
     private SceneObject whiteFrame = null!;
     private Vector2 whiteFrameOriginSizeDelta;
     private float whiteFrameHorizontalSpace;
+    private float whiteFrameBreathWidthDelta;
+    private float whiteFrameBreathHeightDelta;
     private bool isBreath;
     private bool isBreathExpand = true;
 
@@ -37,10 +39,16 @@ public sealed partial class TextBgAdapter
         StopWhiteFrameBreathAni();
     }
 
-    public void StartWhiteFrameBreathAni(Vector2 offset, bool expanding) =>
+    public void StartWhiteFrameBreathAni(Vector2 offset, bool expanding)
+    {
+        var framesOneWay = breathSpeed * (Runtime.Screen.TargetFrameRate / 2);
+        whiteFrameBreathWidthDelta = whiteFrameHorizontalSpace / framesOneWay;
+        whiteFrameBreathHeightDelta = whiteFrameBreathHeightDiff / framesOneWay;
         (isBreath, isBreathExpand, whiteFrame.SizeDelta) = (true, expanding, whiteFrameOriginSizeDelta + offset);
+    }
 
-    public void StopWhiteFrameBreathAni() => (isBreath, isBreathExpand, whiteFrame.SizeDelta) = (false, true, whiteFrameOriginSizeDelta);
+    public void StopWhiteFrameBreathAni() =>
+        (isBreath, isBreathExpand, whiteFrame.SizeDelta) = (false, true, whiteFrameOriginSizeDelta);
 
     /// <summary>Gives the point of its breath that the frame is at, and tells whether it is showing.</summary>
     public bool GetBreathWhiteFrameCurWidth(out Vector2 offset, out bool expanding)
@@ -58,7 +66,7 @@ public sealed partial class TextBgAdapter
 
         var reach = new Vector2(whiteFrameHorizontalSpace, whiteFrameBreathHeightDiff);
         var (smallest, largest) = (whiteFrameOriginSizeDelta, whiteFrameOriginSizeDelta + reach);
-        var step = reach / (breathSpeed * (Runtime.Screen.TargetFrameRate / 2));
+        var step = new Vector2(whiteFrameBreathWidthDelta, whiteFrameBreathHeightDelta);
         whiteFrame.SizeDelta = Vector2.Clamp(whiteFrame.SizeDelta + (isBreathExpand ? step : -step), smallest, largest);
         if (whiteFrame.SizeDelta.X == (isBreathExpand ? largest : smallest).X)
         {

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Game.Pages;
 
-/// <summary>One word's slot in the answer area: a hole for each letter, and a plate that appears when the word is found.</summary>
+/// <summary>One word's slot in the answer area: a hole for each letter, and a plate that appears once it is found.</summary>
 public sealed partial class TextBgAdapter : Component
 {
     /// <summary>The plate is laid out for holes of this size, and then scaled to the real ones.</summary>
@@ -56,7 +56,8 @@ public sealed partial class TextBgAdapter : Component
         var total = holeSize * word.Length;
         var scale = holeSize / FullHoleSize;
         rectTransform.Size = holeContent.Size = answerRoot.Size = new Vector2(total, holeSize);
-        (answerFull.Size, answerFull.LocalScale) = (new Vector2(FullHoleSize * word.Length, FullHoleSize), new Vector3(scale, scale, 1));
+        answerFull.Size = new Vector2(FullHoleSize * word.Length, FullHoleSize);
+        answerFull.LocalScale = new Vector3(scale, scale, 1);
         FitWhiteFrame(total, holeSize, space);
         return total;
     }
@@ -112,8 +113,8 @@ public sealed partial class TextBgAdapter : Component
     /// <summary>The middle of a hole in world space, whatever the slot's own clips are doing.</summary>
     public Vector3 HolePosition(int index)
     {
-        var (width, height) = (rectTransform.Width, rectTransform.Height);
-        return rectTransform.Parent!.LocalToWorld(rectTransform.LocalPosition + Vector3.UnitX * ((height - width) / 2 + height * index));
+        var fromMiddle = rectTransform.Height * (index + 0.5f) - rectTransform.Width / 2;
+        return rectTransform.Parent!.LocalToWorld(rectTransform.LocalPosition + Vector3.UnitX * fromMiddle);
     }
 
     public float GetFontSize() => answerText.FontSize;

@@ -3,8 +3,6 @@ namespace Letterfall.Game.Game.Pages;
 /// <summary>The answer area: one slot for each word of the level, in lines that fit its rectangle.</summary>
 public sealed partial class UiAnswerNew : Component
 {
-    public const string LinePath = "UI/UIAnswer/AnswersLineGroup";
-
     public float paddingLeft;
     public float paddingUp;
     public float paddingDown;
@@ -77,7 +75,7 @@ public sealed partial class UiAnswerNew : Component
         Object.Get<StackLayout>().Spacing = verticalSpace;
         foreach (var words in lineMap)
         {
-            var line = UiUtility.AddEffect(LinePath, Object)!;
+            var line = UiUtility.AddEffect(ObjectGroupManager.AnswerLinePath, Object)!;
             line.Get<StackLayout>().Spacing = WordGap;
             foreach (var word in words)
             {

@@ -53,7 +53,8 @@ public sealed partial class UiGameMenu
 
     /// <summary>Moves an object along a quadratic curve in its parent's space.</summary>
     private static Tween doBezier(
-        SceneObject target, Vector3 startPoint, Vector3 endPoint, Vector3 controlPoint, Ease ease, float time, Action<float> progress) =>
+        SceneObject target, Vector3 startPoint, Vector3 endPoint, Vector3 controlPoint, Ease ease, float time,
+        Action<float> progress) =>
         target.TweenValue(time, t =>
         {
             var point = (1 - t) * (1 - t) * startPoint + 2 * t * (1 - t) * controlPoint + t * t * endPoint;

@@ -43,7 +43,8 @@ public sealed partial class UiGameMenu
         }
 
         var words = SwipeableWords();
-        return [.. LevelWords.Where(word => words.Contains(word) == swipeable).Select(uiAnswer.GetAnswerItem).OfType<TextBgAdapter>()];
+        var wanted = LevelWords.Where(word => words.Contains(word) == swipeable);
+        return [.. wanted.Select(uiAnswer.GetAnswerItem).OfType<TextBgAdapter>()];
     }
 
     private IEnumerator MoveWhiteFrameAfterFindAnswerTask()

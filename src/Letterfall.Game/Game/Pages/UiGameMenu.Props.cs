@@ -74,7 +74,7 @@ public sealed partial class UiGameMenu
                 CommonMethod.ShowReward(ConfigData.GOLD_ID, ConfigData.VideoShopGoldCount, PropFrom.WatchAds, VideoMultiplier);
             }
         });
-        EnginePrefs.SetInt("WatchRewardAdFrom", 0);
+        EnginePrefs.SetInt(VideoSource.Key, VideoSource.TelevisionButton);
     }
 
     /// <summary>The action of a prop that always has something to do.</summary>

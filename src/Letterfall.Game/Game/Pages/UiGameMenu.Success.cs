@@ -1,3 +1,5 @@
+using Letterfall.Game.Game.Board;
+
 namespace Letterfall.Game.Game.Pages;
 
 // A won level: the page makes way for the level-complete panel.
@@ -13,7 +15,7 @@ public sealed partial class UiGameMenu
         PageManager.Instance.SetSettingButtonActive(true);
         PageManager.Instance.SetMapButtonActive(false);
         PageManager.Instance.SetBackButtonActvie(false);
-        gameController.BlackSpotPage = 3;
+        gameController.BlackSpotPage = BoardCover.LevelComplete;
         SetSuccess(true);
         uiAnswer.ShowAllAnswer(isAnimated: false);
         uiGameSucceed.Init(sceneController, chapterCfg, levelCfg, isNewLevel);

@@ -133,7 +133,8 @@ public sealed partial class UiGameMenu
         var trail = groups.ObtainHint3TrailParticleTemplate();
         UiUtility.SetCusParent(trail, panelTransform, InPanel(PropPosition(ConfigData.HINT_ID2)));
         trail.TweenPosition(hole.Position, Hint3TrailEffectFlyTime);
-        StartLevelRoutine(ReleaseAfter(Hint3TrailEffectFlyTime + ParticleSeconds, trail, groups.ReleaseHint3TrailParticleTemplate));
+        StartLevelRoutine(
+            ReleaseAfter(Hint3TrailEffectFlyTime + ParticleSeconds, trail, groups.ReleaseHint3TrailParticleTemplate));
     }
 
     private void ShowHint3Particle(SceneObject hole)

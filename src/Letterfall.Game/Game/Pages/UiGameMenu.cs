@@ -72,7 +72,7 @@ public sealed partial class UiGameMenu : PageBase
         extraWordButton.Uninit();
         uiGameSucceed.Object.Active = false;
 
-        (gameController.BlackSpotPage, gameController.Guideanswer) = (1, 0);
+        (gameController.BlackSpotPage, gameController.Guideanswer) = (BoardCover.Nothing, 0);
         SetSuccess(false);
         SetMainUIButtons("");
         propsCanvas.Object.Active = false;

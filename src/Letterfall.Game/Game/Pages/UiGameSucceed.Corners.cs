@@ -7,7 +7,8 @@ namespace Letterfall.Game.Game.Pages;
 // The panel's ways to the achievements and the tournament. While neither is running, the player sees none of this.
 public sealed partial class UiGameSucceed
 {
-    private const string TourStarPath = "Effect/Tournament_star_Animation";
+    public const string TourStarPath = "Effect/Tournament_star_Animation";
+
     private const int TourStars = 10;
     private const int StarsBeforeScoreDrops = 4;
     private const float TourStarInterval = 0.05f;

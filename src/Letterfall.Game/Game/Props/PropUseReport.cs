@@ -5,18 +5,19 @@ using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Game.Game.Props;
 
-/// <summary>Tells the game and the statistics of one use of a prop. Make it before the use: it notes how the board stood.</summary>
+/// <summary>Announces and reports one use of a prop. Make it before the use: it notes how the board stood.</summary>
 internal sealed class PropUseReport(int propId, int price, GameController board)
 {
     private readonly int known = board.AnswerKnowCount;
     private readonly int knownReversed = board.ReverseAnswerKnowCount;
-    private readonly string found = Joined(board.FoundAnswerList);
-    private readonly string swipeable = Joined(board.FindAllAnswer().Select(answer => answer.Answer));
+    private readonly string found = LogEventParameter.LatestFirst(board.FoundAnswerList);
+    private readonly string swipeable = LogEventParameter.LatestFirst(board.FindAllAnswer().Select(answer => answer.Answer));
 
     private readonly Names names = propId switch
     {
         ConfigData.HINT_ID1 => new("hint1", "hint11", "hint1AD", LogEvent.GAMEPLAY_BTN_HINT1, FirstReport.gh_hint1_coin),
-        ConfigData.SHUFFLE_ID => new("shuffle", "shuffle12", "shuffleAD", LogEvent.GAMEPLAY_BTN_SHUFFLE, FirstReport.gh_shuffle_coin),
+        ConfigData.SHUFFLE_ID =>
+            new("shuffle", "shuffle12", "shuffleAD", LogEvent.GAMEPLAY_BTN_SHUFFLE, FirstReport.gh_shuffle_coin),
         _ => new("hint2", "hint12", "hint2AD", LogEvent.GAMEPLAY_BTN_HINT2, FirstBought: null),
     };
 
@@ -44,11 +45,8 @@ internal sealed class PropUseReport(int propId, int price, GameController board)
     public void LogUseItem(bool paid)
     {
         EventDispatcher.TriggerEvent(EventKey.E_UseProp, propId, paid ? price : 0);
-        StatisticsUtils.Instance.LogCustomEvent(names.Event, new()
+        StatisticsUtils.Instance.LogCustomEvent(names.Event, new(LogEventParameter.OfLevel(DataManager.Player.PlayLevel))
         {
-            [LogEventParameter.Version] = GameTools.Version,
-            [LogEventParameter.LevelNum] = DataManager.Player.PlayLevel,
-            [LogEventParameter.SceneName] = GameTools.LevelType(),
             [LogEventParameter.HintType] = paid ? names.Bought : names.Owned,
             [LogEventParameter.AnswerFound] = board.FoundAnswerList.Count,
             [LogEventParameter.AnswerLeft] = board.AnswerKnowCount,
@@ -56,9 +54,6 @@ internal sealed class PropUseReport(int propId, int price, GameController board)
             [LogEventParameter.Endurance] = LevelData.AnalyzeData.GetSlideWrongWordsInter(),
         });
     }
-
-    /// <summary>The latest first.</summary>
-    private static string Joined(IEnumerable<string> words) => string.Concat(words.Reverse().Select(word => word + "_"));
 
     private void Consumed(string itemType, int coins)
     {

@@ -5,7 +5,8 @@ namespace Letterfall.Game.Game.Rewards;
 /// <summary>What the reward page shows and gives. A title left empty becomes a word of praise.</summary>
 public sealed class GameRewardParam
 {
-    private static readonly int[] RandomTitles = [TextId.RewardTitle1, TextId.RewardTitle2, TextId.RewardTitle3, TextId.RewardTitle4];
+    private static readonly int[] RandomTitles =
+        [TextId.RewardTitle1, TextId.RewardTitle2, TextId.RewardTitle3, TextId.RewardTitle4];
 
     public GameRewardParam(int propId, int count, PropFrom source, ThemeInfo? theme = null, string? title = "", string tips = "")
         : this(new PropLocalData(propId, count), source, theme, title, tips) { }
@@ -44,7 +45,8 @@ public sealed class GameRewardParam
 
     public int multi { get; set; } = 1;
 
-    public void SetParams(List<PropLocalData> rewards, PropFrom source, ThemeInfo? theme, MedalOwned? medal, string? title, string tips)
+    public void SetParams(
+        List<PropLocalData> rewards, PropFrom source, ThemeInfo? theme, MedalOwned? medal, string? title, string tips)
     {
         (this.rewards, propFrom, themeReward, medalOwned, this.tips) = (rewards, source, theme, medal, tips);
         this.title = string.IsNullOrEmpty(title)

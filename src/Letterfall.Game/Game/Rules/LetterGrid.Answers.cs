@@ -11,7 +11,7 @@ public sealed partial class LetterGrid<T>
         return found.FirstOrDefault();
     }
 
-    /// <summary>The first answer of each slot that starts one. A word that can be swiped from two slots is listed twice.</summary>
+    /// <summary>The first answer of each slot that starts one. A word that starts at two slots is listed twice.</summary>
     public List<WordAnswer> FindAllAnswer(IReadOnlyList<string> words) =>
         [.. FindEverySwipe(words).DistinctBy(answer => (answer.PosX, answer.PosY))];
 

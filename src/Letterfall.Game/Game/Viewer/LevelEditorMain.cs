@@ -30,7 +30,8 @@ public sealed class LevelEditorMain : Component
     public Cell?[,] cellArray { get; private set; } = NewCellArray();
 
     /// <summary>The number in the field or, while it holds none, that of the level shown.</summary>
-    private int FieldValue => int.TryParse(LevelInputField.Text, CultureInfo.InvariantCulture, out var number) ? number : curLevel;
+    private int FieldValue =>
+        int.TryParse(LevelInputField.Text, CultureInfo.InvariantCulture, out var number) ? number : curLevel;
 
     public void OnClickLevelLeftBtn()
     {
@@ -98,14 +99,15 @@ public sealed class LevelEditorMain : Component
     /// <summary>A number that is not a level leaves the picture as it is.</summary>
     private void LoadLevData()
     {
-        if (DataManager.Instance.LevelCfgSQL.SelectTByKeyValue<LevelConfig>(nameof(LevelConfig.LevelId), curLevel) is not { } config)
+        var config = DataManager.Instance.LevelCfgSQL.SelectTByKeyValue<LevelConfig>(nameof(LevelConfig.LevelId), curLevel);
+        if (config is null)
         {
             return;
         }
 
         var loaded = LevelData.LoadLocalLevelMap(curLevel);
         loaded.LevelCfg = config;
-        if (!loaded.HasMap || !loaded.Map.Holds(loaded.Words))
+        if (!loaded.IsPlayable)
         {
             Log.Error($"The map of level {curLevel} is missing or does not fit its words.");
             return;
@@ -152,7 +154,7 @@ public sealed class LevelEditorMain : Component
         }
 
         cell.Enabled = false;
-        cell.PlaceAt(new Vector3(mapSizeCfg.ColumnPosArray[element.X], mapSizeCfg.RowPosArray[element.Y], 0));
+        cell.PlaceAt(mapSizeCfg.PositionOf(element));
         cell.Object.LocalScale = new Vector3(mapSizeCfg.CellScale);
         return cell;
     }

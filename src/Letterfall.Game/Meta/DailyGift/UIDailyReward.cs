@@ -75,11 +75,9 @@ public sealed class UIDailyReward : PageBase
 
     private static void Report(DailyGiftConfig gift)
     {
-        StatisticsUtils.Instance.LogCustomEvent(LogEvent.DAILY_GETREWARD, new()
+        var level = LogEventParameter.OfLevel(DataManager.Player.PlayLevel);
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.DAILY_GETREWARD, new(level)
         {
-            [LogEventParameter.Version] = GameTools.Version,
-            [LogEventParameter.LevelNum] = DataManager.Player.PlayLevel,
-            [LogEventParameter.SceneName] = GameTools.LevelType(),
             [LogEventParameter.NAME_ID] = gift.prop,
             [LogEventParameter.Number] = gift.number,
         });

@@ -45,4 +45,11 @@ public static class LogEventParameter
     public const string LOCATION = "Location";
     public const string Level = "level";
     public const string RANK = "Rank";
+
+    /// <summary>The parameters that every event about a level begins with.</summary>
+    public static Dictionary<string, object> OfLevel(int levelId) =>
+        new() { [Version] = GameTools.Version, [LevelNum] = levelId, [SceneName] = GameTools.LevelType() };
+
+    /// <summary>A list of words as the reports want it: the latest first, each followed by an underscore.</summary>
+    public static string LatestFirst(IEnumerable<string> words) => string.Concat(words.Reverse().Select(word => word + "_"));
 }

@@ -5,9 +5,6 @@ namespace Letterfall.Game.Services.Offers;
 /// <summary>Offers coins for a video to a player who cannot pay for a prop.</summary>
 public sealed class UIWatchAds : PageBase
 {
-    /// <summary>What the preference "WatchRewardAdFrom" calls this page.</summary>
-    private const int VideoSource = 1;
-
     public SceneObject watchAdRoot = null!;
     public Label watchAdRewardCount = null!;
 
@@ -16,7 +13,7 @@ public sealed class UIWatchAds : PageBase
         if (AdManager.Instance.IsRewardedVideoReady())
         {
             AdManager.Instance.ShowRewardedAd(OnVideoEnded);
-            EnginePrefs.SetInt("WatchRewardAdFrom", VideoSource);
+            EnginePrefs.SetInt(VideoSource.Key, VideoSource.OfferPage);
         }
 
         Close();
