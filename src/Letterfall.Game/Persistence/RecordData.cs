@@ -26,8 +26,8 @@ public sealed class RecordData
         ExtraWord = player.ExtraWordCount;
         AbExchangeDiscount = player.GetPropCount(10005);
         SlotMachineDiscount = player.GetPropCount(10006);
-        HintDiscount = player.GetPropCount(ConfigData.HINT_ID1 + ConfigData.DiscountIdDistance);
-        ShuffleDiscount = player.GetPropCount(ConfigData.SHUFFLE_ID + ConfigData.DiscountIdDistance);
+        HintDiscount = player.GetPropCount(10007);
+        ShuffleDiscount = player.GetPropCount(10008);
         PromptTopicDiscount = player.GetPropCount(10009);
     }
 

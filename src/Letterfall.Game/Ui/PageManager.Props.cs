@@ -16,7 +16,8 @@ public sealed partial class PageManager
     {
         var owed = new RewardOwed(() => DataManager.Player.AddProp(propId, count, from));
         var page = GetActivePage(PageName.GameMenu) as UiGameMenu;
-        var buttonId = propId > LastPlainPropId && propId != ConfigData.HINT_ID2 ? propId - ConfigData.DiscountIdDistance : propId;
+        var isDiscount = propId > LastPlainPropId && propId != ConfigData.HINT_ID2;
+        var buttonId = isDiscount ? propId - ConfigData.DiscountIdDistance : propId;
         if (UiUtility.AddEffect(UIProp.IconPath + buttonId.ToText(), Object) is not { } icon)
         {
             owed.Dispose();
