@@ -16,5 +16,6 @@ public static partial class CommonMethod
         PageManager.Instance.GetCurrentUIName() is PageName.GuideSwipe or PageName.GuideHint or PageName.GuideShuffle
             or PageName.GuideTheme or PageName.GuideShop or PageName.GuideExtraWord;
 
-    private static bool HasReached(ConstantID level) => DataManager.Player.CurrentLevel >= DataManager.Instance.GetConstantData[level];
+    private static bool HasReached(ConstantID level) =>
+        DataManager.Player.CurrentLevel >= DataManager.Instance.GetConstantData[level];
 }

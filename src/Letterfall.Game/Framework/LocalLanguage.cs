@@ -7,4 +7,7 @@ public sealed class LocalLanguage : Singleton<LocalLanguage>
 
     /// <summary>For the tables that keep a text's id in a text column.</summary>
     public string TextOf(string id) => this[CommonMethod.TryParseInt(id)];
+
+    /// <summary>For a text of several lines, whose row spells each break as a backslash and an n.</summary>
+    public string Lines(int id) => this[id].Replace("\\n", "\n");
 }

@@ -57,7 +57,7 @@ public sealed class ThemeText : Component, ITheme
             return;
         }
 
-        var text = LocalLanguage.Instance[describe.Describeid].Replace("\\n", "\n");
+        var text = LocalLanguage.Instance.Lines(describe.Describeid);
         text = values.Length > 0 ? CommonMethod.GetText(text, values) : text;
         if (bindText is null)
         {

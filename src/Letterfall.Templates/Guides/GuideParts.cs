@@ -25,15 +25,9 @@ internal static class GuideParts
     }
 
     /// <summary>A bright line that pulses just outside its parent's rectangle.</summary>
-    public static SceneObject Ring(float radius)
-    {
-        const float Thickness = 9;
-        return Box("Ring", Color.White, radius + Thickness)
-            .Stretched()
-            .Tuned<Image>(image => (image.Inset, image.Outline) = (-Thickness, Thickness))
-            .Tinted(Ink.Bright)
+    public static SceneObject Ring(float radius) =>
+        Outline("Ring", radius, thickness: 9, gap: 0)
             .Playing(new Clip("Pulse", loops: true).Alpha("", (0, 1), (0.6f, 0.55f), (1.2f, 1)));
-    }
 
     public static SceneObject GotIt() => MainButton("GotIt", width: 480, height: 128).Saying(TextId.GotIt).FromBottom(124);
 }

@@ -15,7 +15,8 @@ internal static class GuideTemplates
             () => PropGuide<UIGuideSpyglass>(ConfigData.HINT_ID1, DemonstrationTemplates.Spyglass, TextId.GuideSpyglassBody));
         Add(PageName.GuideShuffle,
             () => PropGuide<UIGuideShuffle>(ConfigData.SHUFFLE_ID, DemonstrationTemplates.Shuffle, TextId.GuideShuffleBody));
-        Add(PageName.GuideHint, () => PropGuide<UIGuideHint>(ConfigData.HINT_ID2, DemonstrationTemplates.Hint, TextId.GuideHintBody));
+        Add(PageName.GuideHint,
+            () => PropGuide<UIGuideHint>(ConfigData.HINT_ID2, DemonstrationTemplates.Hint, TextId.GuideHintBody));
         Add(PageName.GuideExtraWord, ExtraWordGuide);
         Add(PageName.GuideTheme, ThemeGuide);
         Add(PageName.GuideShop, ShopGuide);
@@ -71,7 +72,7 @@ internal static class GuideTemplates
             new Clip("On").Alpha("", (0, 0), (0.2f, 1)).Scale("Card", (0, 0.8f), (0.26f, 1, Ease.OutBack)),
             new Clip("Off").Alpha("", (0, 1), (0.14f, 0)).Scale("Card", (0, 1), (0.14f, 0.88f, Ease.InQuad))));
 
-    /// <summary>A button that is a hole in the dark, over a control of the page below, with an arrow that points into it.</summary>
+    /// <summary>A button that is a hole in the dark over a control of the page below, with an arrow pointing into it.</summary>
     /// <param name="arrowSide">1 for an arrow above the hole, -1 for one below.</param>
     private static SceneObject Spotlight(string targetPath, Vector2 size, int arrowSide = 1) =>
         Node("Spotlight",

@@ -7,7 +7,7 @@ internal static class HowToPlayTemplates
 {
     private const float LessonHeight = 1020;
 
-    /// <summary>A demonstration is in the middle of its lesson, so the lessons lie high to leave room for the words below.</summary>
+    /// <summary>A demonstration is in the middle of its lesson, so the lessons lie high to leave room for the words.</summary>
     private const float LessonsFromTop = 480;
 
     public static void Register(AssetStore assets) => assets.AddTemplate("UI/Pages/HowToPlay", HowToPlayPage);
@@ -30,7 +30,8 @@ internal static class HowToPlayTemplates
                 Title(TextId.HowToPlayTitle),
                 CloseButton(),
                 Row("Signs", spacing: 22, lessons.Select(_ => Sign())).FromBottom(124),
-                Node("LastOrNextButton", TurnButton("LastBtn", side: -1).Hidden(), TurnButton("NextBtn", side: 1)).FromBottom(124)));
+                Node("LastOrNextButton", TurnButton("LastBtn", side: -1).Hidden(), TurnButton("NextBtn", side: 1))
+                    .FromBottom(124)));
     }
 
     private static SceneObject Lesson(string name, string demonstration, int headingId, int bodyId) =>

@@ -10,7 +10,7 @@ internal sealed class Timeline
 
     public void Wait(float seconds) => Now += seconds;
 
-    /// <summary>Takes a value from where its last move left it; before the first, it is 1 for a scale and 0 for the rest.</summary>
+    /// <summary>Takes a value from where its last move left it; at first it is 1 for a scale and 0 for the rest.</summary>
     public void Move(string path, Channel channel, float to, float seconds, Ease ease = Ease.InOutSine)
     {
         if (!tracks.TryGetValue((path, channel), out var keys))

@@ -23,16 +23,11 @@ internal static class AchievementTemplates
     /// <summary>The page's code expects "Panel" to be the list itself, so the clips reach over to its neighbours.</summary>
     private static SceneObject AchievementPage() =>
         Page<UIAchiviment>(
-            Text("Title", Style.Banner with { Size = 68 }, TextId.Achievements, width: 640).FromTop(TopBarMiddle),
+            PageHeading("Title", TextId.Achievements, width: 640),
             ScrollList("Panel", spacing: 24, Cell())
                 .Stretched(top: 2 * TopBarMiddle, bottom: 250)
                 .Animated(Motion.Fade(), Motion.Fade(path: "../Title"), Motion.Fade(path: "../MedalBag")),
-            Node("MedalBag",
-                Pill("Disc", Palette.Glass, Icon("Icon", "Medal", 80)).Sized(132).FromTop(66),
-                Text("Text", Style.Caption, TextId.MedalCase, width: 260).FromBottom(26))
-            .Sized(260, 196)
-            .FromBottom(124)
-            .Clickable());
+            Shortcut("MedalBag", "Medal", TextId.MedalCase, width: 260).FromBottom(126));
 
     private static SceneObject Cell() =>
         Box("Panel", Palette.Paper, 48,

@@ -33,7 +33,9 @@ internal static class GiftTemplates
                 Title(),
                 CloseButton().ClosesPage(),
                 Text("Tips", Style.Body).FromTop(194),
-                Node("Gifts", boxes).FromTop(456).Animated(StateMachine.Poses([Idle(), .. Enumerable.Range(0, Boxes).Select(Pick)]))));
+                Node("Gifts", boxes)
+                    .FromTop(456)
+                    .Animated(StateMachine.Poses([Idle(), .. Enumerable.Range(0, Boxes).Select(Pick)]))));
     }
 
     private static float Across(int box) => (box - (Boxes - 1) / 2f) * Pitch;

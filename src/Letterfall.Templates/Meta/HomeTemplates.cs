@@ -14,6 +14,7 @@ internal static class HomeTemplates
                 logoRoot = page.Find("Panel/Logo"),
                 levelText = page.Get<LocalizationAdapter>("Panel/Play/Text"),
                 leagueBtn = page.Find("Panel/League"),
+                achivimentTimerRoot = page.Find("Panel/AchievementTimer"),
             },
             Sheet("Panel",
                 Node("Logo").FromTop(540),
@@ -24,8 +25,9 @@ internal static class HomeTemplates
                         Shortcut("Theme", "Themes", TextId.Themes).OnClick<UIHomePage>(page => page.OnClickThemeButton())))
                     .FromBottom(180),
 
-                // There is no tournament and no account to log in to, so these two are never shown.
-                RoundButton("League", "Trophy").Pinned(Anchor.Right, -TopBarMiddle, 0).Hidden(),
+                // There is no tournament, no running achievement and no account to log in to, so these are never shown.
+                RoundButton("League", "Trophy").Containing(Text("Time", Style.Caption)).Hidden(),
+                Node("AchievementTimer", Text("Time", Style.Caption)).Hidden(),
                 RoundButton("Login", "Profile").OnClick<UIHomePage>(page => page.OnClickSocialLoginBtn()).Hidden())
             .Animated(StateMachine.Switch("On",
                 new Clip("On")
@@ -34,11 +36,4 @@ internal static class HomeTemplates
                     .Scale("Play", (0, 0.8f), (0.36f, 1, Ease.OutBack))
                     .Y("Bottom", (0, -60), (0.3f, 0, Ease.OutCubic)),
                 new Clip("Off").Alpha("", (0, 1), (0.18f, 0)).Y("Logo", (0, 0), (0.18f, 50, Ease.InQuad)))));
-
-    private static SceneObject Shortcut(string name, string icon, int textId) =>
-        Node(name,
-            Pill("Disc", Palette.Glass, Icon("Icon", icon, 76)).Sized(132).FromTop(70),
-            Text("Text", Style.Caption, textId, width: 200).FromBottom(26))
-        .Sized(200)
-        .Clickable();
 }

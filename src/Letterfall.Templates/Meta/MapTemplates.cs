@@ -12,7 +12,7 @@ internal static class MapTemplates
     private const float FoldSeconds = 0.25f;
     private const float ListTop = 156;
 
-    /// <summary>The page reckons with a view as tall as the screen. It is lifted by this, to leave a margin under the last group.</summary>
+    /// <summary>The view is as tall as the screen, and lifted by this to leave a margin under the last group.</summary>
     private const float Lift = 36;
 
     /// <summary>Where an unfolded group comes to rest in the view: just under the folded one before it.</summary>
@@ -31,7 +31,7 @@ internal static class MapTemplates
 
     private static SceneObject MapPage() =>
         Page<UIMap>(
-            Text("Heading", Style.Banner with { Size = 68 }, TextId.MapTitle, width: 460).FromTop(TopBarMiddle),
+            PageHeading("Heading", TextId.MapTitle),
             Node("Panel", Node("Viewport", Content()).Stretched(top: -ListTop - Lift, bottom: Lift))
                 .Stretched(top: ListTop)
                 .With(new AlphaImage())
@@ -65,7 +65,8 @@ internal static class MapTemplates
         Node("Title",
             Landscape("Picture", 120, radius: 28).FromLeft(20),
             Text("Text", Style.Action.Left, "", width: 380).FromLeft(170),
-            Text("Level", Style.Figure.Right with { Weight = FontWeight.SemiBold, Tint = Ink.Bright }, "", width: 260).FromRight(168),
+            Text("Level", Style.Figure.Right with { Weight = FontWeight.SemiBold, Tint = Ink.Bright }, "", width: 260)
+                .FromRight(168),
             Picture("TrophyToWin", "Pictures/Trophy", 104).Colored(Color.Black.Faded(0.35f)).FromRight(36),
             Picture("TrophyBG", "Pictures/Glow", 160).Colored(Palette.Gold.Faded(0.5f)).FromRight(8),
             Node("Lock", Veil("Lock", radius: 28, iconSize: 56)).Sized(120).FromLeft(20))
@@ -85,7 +86,7 @@ internal static class MapTemplates
             Landscape("Lock", TileSize, TileRadius).Containing(Veil("Veil", TileRadius, iconSize: 68)),
             Landscape("Image", TileSize, TileRadius)
                 .Containing(
-                    Ring("Selected", TileRadius, gap: 4).Faded(0).Animated(StateMachine.Poses(
+                    Outline("Selected", TileRadius).Faded(0).Animated(StateMachine.Poses(
                         new Clip("Pop").Alpha("", (0, 0), (0.1f, 1)).Scale("", (0, 1.18f), (0.24f, 1, Ease.OutBack)),
                         new Clip(ConfigData.ANIM_OFF_NAME_S).Alpha("", (0, 1), (0.12f, 0)))),
                     Mark("Default", "Flag", Color.White).Themed(ThemeImgType.Button),
@@ -107,13 +108,14 @@ internal static class MapTemplates
     private static SceneObject Level(int index) =>
         Node($"Lev{index}",
             Box("itemLock", Color.White.Faded(0.08f), LevelRadius, Icon("Icon", "Lock", 56).Faded(0.45f).At(62, 5)).Stretched(),
-            Box("Face", Color.White, LevelRadius, Box("Plate", Color.White, 26).Sized(116).FromLeft(18, y: 5).Themed(ThemeImgType.Button))
+            Box("Face", Color.White, LevelRadius)
+                .Containing(Box("Plate", Color.White, 26).Sized(116).FromLeft(18, y: 5).Themed(ThemeImgType.Button))
                 .Stretched()
                 .Tuned<Image>(image => image.Lip = 10)
                 .Tinted(Ink.Tile),
             Text("SerialNumber", Style.Figure with { Size = 48 }, "", width: 96).FromLeft(28, y: 5),
             Text("ThemeText", Style.Heading.Left with { Size = 40 }, "", width: 288).Wrapped(height: 120).FromLeft(154, y: 5),
-            Ring("Current", LevelRadius, gap: 4).Playing(Motion.Breathe(1.02f)))
+            Outline("Current", LevelRadius).Playing(Motion.Breathe(1.02f)))
         .Sized(460, 162)
         .At(index % 2 == 0 ? -242 : 242, -(index / 2) * 186)
         .Clickable();
@@ -124,14 +126,4 @@ internal static class MapTemplates
     /// <summary>Dims a picture, and puts a padlock on it.</summary>
     private static SceneObject Veil(string name, float radius, float iconSize) =>
         Box(name, Palette.Night.Faded(0.58f), radius, Icon("Icon", "Lock", iconSize).Faded(0.85f)).Stretched();
-
-    /// <summary>A bright outline around its parent, whose corners have this radius.</summary>
-    private static SceneObject Ring(string name, float radius, float gap)
-    {
-        const float Thickness = 7;
-        return Box(name, Color.White, radius + gap + Thickness)
-            .Stretched()
-            .Tuned<Image>(image => (image.Outline, image.Inset) = (Thickness, -gap - Thickness))
-            .Tinted(Ink.Bright);
-    }
 }

@@ -25,7 +25,10 @@ internal static class RatingTemplates
                 CloseButton().ClosesPage(),
                 Row("Stars", spacing: 12, stars).FromTop(286),
                 Text("Tips", Style.Body, TextId.RateInStore).Wrapped(height: 130).FromTop(458),
-                MainButton("Button").Saying(TextId.RateButton).FromBottom(140).OnClick<UIRate>(page => page.OnClickRateButton())));
+                MainButton("Button")
+                    .Saying(TextId.RateButton)
+                    .FromBottom(140)
+                    .OnClick<UIRate>(page => page.OnClickRateButton())));
     }
 
     /// <summary>A faint star under a lit one. Each lights a little after the one before it.</summary>

@@ -26,7 +26,7 @@ internal static class ThemeListTemplates
                 themeItemAsset = page.Get<UIThemeItem>("Panel/List/Viewport/Content/Entry"),
             },
             FullPanel(
-                Text("Title", Style.Banner with { Size = 68 }, TextId.Themes, width: 460).FromTop(TopBarMiddle),
+                PageHeading("Title", TextId.Themes),
                 Scroller("List",
                     Column("Content", spacing: 24, Entry().Hidden())
                         .Pivoted(Anchor.Top)
@@ -77,7 +77,9 @@ internal static class ThemeListTemplates
 
     private static SceneObject ComingSoon() =>
         Plate("ComingSoon",
-            Box("Icon", Palette.Glass, 32, Icon("Sparkle", "Sparkle", 88).Playing(Motion.Breathe(1.15f))).Sized(IconSize).FromLeft(22),
+            Box("Icon", Palette.Glass, 32, Icon("Sparkle", "Sparkle", 88).Playing(Motion.Breathe(1.15f)))
+                .Sized(IconSize)
+                .FromLeft(22),
             Text("Text", Style.Action.Left with { Size = 50 }, TextId.ThemesComingSoon, width: 680).FromLeft(TextLeft));
 
     private static SceneObject Plate(string name, params IEnumerable<SceneObject> children) =>

@@ -31,6 +31,7 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
     {
         DataManager.Instance.SetString("LevelStartTime", Time.LocalNow.ToText(ConfigData.TIME_TYPE_S));
         DataManager.Instance.SetInt("LevelStartGold", DataManager.Player.GetPropCount(ConfigData.GOLD_ID));
+        GuideManager.Instance.ForgetWaitingGuides();
         Data = LoadUnplayed(level);
         if (openMenu)
         {

@@ -58,7 +58,8 @@ public sealed partial class AchivimentManager
         ];
     }
 
-    public AchivimentLoginTask? GetAchivimentLoginTask() => curActiveTaskDic.Values.OfType<AchivimentLoginTask>().FirstOrDefault();
+    public AchivimentLoginTask? GetAchivimentLoginTask() =>
+        curActiveTaskDic.Values.OfType<AchivimentLoginTask>().FirstOrDefault();
 
     public int GetAchivimentLoginDays() => GetAchivimentLoginTask()?.GetLoginTotalDays() ?? 0;
 

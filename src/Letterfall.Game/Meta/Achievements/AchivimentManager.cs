@@ -55,7 +55,7 @@ public sealed partial class AchivimentManager : Singleton<AchivimentManager>
 
     public void CheckInit()
     {
-        isOpenModule = DataManager.Instance.SelectConfigById<UISystemConfig>(PageName.Achievements) is { LevelID: > 0 };
+        isOpenModule = PageFactory.GetPageConfig(PageName.Achievements) is { LevelID: > 0 };
         if (!isOpenModule)
         {
             return;

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Achievements;
 
-/// <summary>Reads the text columns of an <see cref="AchievementConfig"/>. A bad one throws <see cref="FormatException"/>.</summary>
+/// <summary>Reads text columns of an <see cref="AchievementConfig"/>. A bad one throws <see cref="FormatException"/>.</summary>
 internal static class ConfigColumn
 {
     /// <summary>What a text column holds when the definition does not use it.</summary>

@@ -61,7 +61,7 @@ public sealed class UIAchiviment : PageBase
         yield return Wait.Seconds(1);
     }
 
-    /// <summary>Drops a copy of a cell's medal into the bag, and then removes the cell or moves it on to its next stage.</summary>
+    /// <summary>Drops a copy of a cell's medal into the bag, then removes the cell or moves it on to its next stage.</summary>
     public IEnumerator FlyMedalAni(UIAchivimentCell cell)
     {
         isFlyAni = true;
@@ -87,8 +87,7 @@ public sealed class UIAchiviment : PageBase
 
     protected override void OnAwake()
     {
-        btn_bag = Object.Get<Button>("MedalBag");
-        btn_bag.AddListener(OnClickBag);
+        btn_bag = Object.BindButton("MedalBag", OnClickBag);
         ui_cell = Object.Find("Panel/Viewport/Content/Panel");
         ui_cell.Active = false;
         scrollRect = Object.Get<ScrollView>("Panel");

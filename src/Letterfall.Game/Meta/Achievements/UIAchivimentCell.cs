@@ -3,7 +3,7 @@ using Letterfall.Game.Services.Analytics;
 
 namespace Letterfall.Game.Meta.Achievements;
 
-/// <summary>One task on the achievement page: its texts, its medal, and either its progress or the button that claims it.</summary>
+/// <summary>One task on the achievement page: its texts, its medal, and its progress or the button that claims it.</summary>
 public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, AchivimentTaskBase task)
 {
     private readonly int id = task.Id;
@@ -92,7 +92,11 @@ public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, 
 
         Manager.DoReward(task);
         VeskAnalyReport.PutBadgeRewardClaim(
-            Manager.GetAchivimentLoginDays(), id, missionTitle, Manager.GetOwnMedals().Count, Manager.achivClaimAddress.ToString());
+            Manager.GetAchivimentLoginDays(),
+            id,
+            missionTitle,
+            Manager.GetOwnMedals().Count,
+            Manager.achivClaimAddress.ToString());
     }
 
     public void OnClickReward() => DoReward(isAuto: false);
@@ -108,10 +112,7 @@ public sealed class UIAchivimentCell(UIAchiviment uiAchiviment, SceneObject ui, 
         PageManager.Instance.RegisterUiClosedEvent(OnUIClosed);
         try
         {
-            while (isWaiting)
-            {
-                yield return null;
-            }
+            yield return Wait.While(() => isWaiting);
         }
         finally
         {

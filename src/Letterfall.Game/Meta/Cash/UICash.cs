@@ -10,6 +10,7 @@ public sealed class UICash : PageBase
     private Label getCashTxt = null!;
     private Label balanceText = null!;
     private Label cashTipsTxt = null!;
+    private Button cashOutBtn = null!;
 
     public static string GetCashStr(float cash) => "$" + cash.ToString("F2", CultureInfo.InvariantCulture);
 
@@ -31,9 +32,9 @@ public sealed class UICash : PageBase
 
     protected override void OnAwake()
     {
-        Object.Get<Button>("Image").AddListener(Close);
-        Object.Get<Button>("Panel/Close").AddListener(Close);
-        Object.Get<Button>("Panel/Btn1").AddListener(ExplainCashOut);
+        Object.BindButton("Image", Close);
+        Object.BindButton("Panel/Close", Close);
+        cashOutBtn = Object.BindButton("Panel/Btn1", ExplainCashOut);
         getCashTxt = Object.Get<Label>("Panel/CashBg/TextGroup/1");
         balanceText = Object.Get<Label>("Panel/BannerBg/Text");
         cashTipsTxt = Object.Get<Label>("Panel/Tips");

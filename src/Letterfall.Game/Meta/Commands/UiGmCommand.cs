@@ -11,8 +11,20 @@ public sealed class UiGmCommand : PageBase
     private const string Done = "修改成功。";
     private const string EnterCount = "请输入正确的数字。";
 
-    private static readonly GuideFlag[] Tutorials = [GuideFlag.LevelsActive, GuideFlag.Shuffle, GuideFlag.Hint, GuideFlag.Spyglass];
+    private static readonly GuideFlag[] Tutorials =
+        [GuideFlag.LevelsActive, GuideFlag.Shuffle, GuideFlag.Hint, GuideFlag.Spyglass];
 
+    private InputField levelInputField = null!;
+    private Button levelBtn = null!;
+    private InputField goldInputField = null!;
+    private Button goldBtn = null!;
+    private InputField hintInputField = null!;
+    private Button hintBtn = null!;
+    private InputField shuffleInputField = null!;
+    private Button shuffleBtn = null!;
+    private Button guideBtn = null!;
+    private Button clearBtn = null!;
+    private Button closeBtn = null!;
     private Label logText = null!;
 
     public void ShowLog(string InLog) => logText.Text = InLog;
@@ -21,13 +33,18 @@ public sealed class UiGmCommand : PageBase
     {
         var content = Object.Find("Scroll View/Viewport/Content");
         logText = content.Get<Label>("Log/Text");
-        BindNumber(content.Find("Level"), "请输入正确的关卡。", SetLevel);
-        BindNumber(content.Find("Gold"), "请输入数字。", amount => Give(ConfigData.GOLD_ID, amount));
-        BindNumber(content.Find("Hint"), EnterCount, amount => Give(ConfigData.HINT_ID1, amount));
-        BindNumber(content.Find("Shuffle"), EnterCount, amount => Give(ConfigData.SHUFFLE_ID, amount));
-        content.Get<Button>("Btn/Clear").AddListener(() => ShowLog(ClearData()));
-        content.Get<Button>("Btn/Guide").AddListener(() => ShowLog(SwitchTutorialsOff()));
-        content.Get<Button>("Close/Button").AddListener(Close);
+        levelInputField = content.Get<InputField>("Level/InputField");
+        goldInputField = content.Get<InputField>("Gold/InputField");
+        hintInputField = content.Get<InputField>("Hint/InputField");
+        shuffleInputField = content.Get<InputField>("Shuffle/InputField");
+
+        levelBtn = content.BindButton("Level/Button", () => RunCommand(levelInputField, "请输入正确的关卡。", SetLevel));
+        goldBtn = content.BindButton("Gold/Button", () => Give(goldInputField, "请输入数字。", ConfigData.GOLD_ID));
+        hintBtn = content.BindButton("Hint/Button", () => Give(hintInputField, EnterCount, ConfigData.HINT_ID1));
+        shuffleBtn = content.BindButton("Shuffle/Button", () => Give(shuffleInputField, EnterCount, ConfigData.SHUFFLE_ID));
+        guideBtn = content.BindButton("Btn/Guide", () => ShowLog(SwitchTutorialsOff()));
+        clearBtn = content.BindButton("Btn/Clear", () => ShowLog(ClearData()));
+        closeBtn = content.BindButton("Close/Button", Close);
     }
 
     private static string SetLevel(long number)
@@ -49,7 +66,7 @@ public sealed class UiGmCommand : PageBase
         return "修改成功，请退到login界面重进游戏";
     }
 
-    private static string Give(int propId, long amount)
+    private static string AddProp(int propId, long amount)
     {
         var room = int.MaxValue - DataManager.Player.GetPropCount(propId);
         if (amount <= 0 || amount >= room)
@@ -85,20 +102,19 @@ public sealed class UiGmCommand : PageBase
         return Done;
     }
 
-    /// <summary>Makes a row's button run a command on the number in its field, and show the command's answer.</summary>
-    private void BindNumber(SceneObject row, string whenEmpty, Func<long, string> command)
+    private void Give(InputField input, string whenEmpty, int propId) =>
+        RunCommand(input, whenEmpty, amount => AddProp(propId, amount));
+
+    /// <summary>Runs a command on the number in a field, and shows the command's answer.</summary>
+    private void RunCommand(InputField input, string whenEmpty, Func<long, string> command)
     {
-        var input = row.Get<InputField>("InputField");
-        row.Get<Button>("Button").AddListener(() =>
+        if (input.Text.Length == 0)
         {
-            if (input.Text.Length == 0)
-            {
-                ShowLog(whenEmpty);
-            }
-            else if (long.TryParse(input.Text, CultureInfo.InvariantCulture, out var number))
-            {
-                ShowLog(command(number));
-            }
-        });
+            ShowLog(whenEmpty);
+        }
+        else if (long.TryParse(input.Text, CultureInfo.InvariantCulture, out var number))
+        {
+            ShowLog(command(number));
+        }
     }
 }

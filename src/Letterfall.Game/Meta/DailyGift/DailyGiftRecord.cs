@@ -3,7 +3,7 @@ using Letterfall.Game.Services.Web;
 
 namespace Letterfall.Game.Meta.DailyGift;
 
-/// <summary>What is remembered of the daily gift, and the rule for when it is offered. A day is one of the game clock's.</summary>
+/// <summary>What is remembered of the daily gift, and the rule for when it is offered. Days are the game clock's.</summary>
 public static class DailyGiftRecord
 {
     private const string LastClaimKey = "LastSignTime";

@@ -14,6 +14,8 @@ public sealed class UIDailyReward : PageBase
     public Button[] giftBtns = [];
     public SceneObject closeBtn = null!;
 
+    /// <summary>The rows of the current draw.</summary>
+    private DailyGiftConfig[] sigininArray = [];
     private Label title = null!;
     private Label tips = null!;
     private Animator giftAnimator = null!;
@@ -32,7 +34,8 @@ public sealed class UIDailyReward : PageBase
 
         SetPicked(true);
         giftAnimator.SetTrigger(giftKey + InIndex.ToText());
-        var gift = DailyGiftTable.Draw(DailyGiftTable.RowsFor(totalSignCount));
+        sigininArray = DailyGiftTable.RowsFor(totalSignCount);
+        var gift = DailyGiftTable.Draw(sigininArray);
         DailyGiftRecord.Claim(totalSignCount);
         VeskAnalyReport.PutDailyReward();
         if (gift is null)

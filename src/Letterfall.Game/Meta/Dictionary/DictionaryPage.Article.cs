@@ -9,7 +9,7 @@ public sealed partial class DictionaryPage
     private const string ArticleCredit = "—\nFrom Wiktionary, Creative Commons Attribution, Share-Alike license.";
     private const string NoArticle = "<size=30> </size>\n<size=41>Data not upload.</size>";
 
-    /// <summary>Whoever starts <see cref="SearchingWordsDe"/> keeps the routine here, so that closing the page stops it.</summary>
+    /// <summary>Whoever starts <see cref="SearchingWordsDe"/> keeps the routine here, for closing the page to stop.</summary>
     public Routine? m_wwwRoutine;
 
     private WebCall? m_currentWW;

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Text;
 using Letterfall.Game.Services.Web;
+using static System.Net.WebUtility;
 
 namespace Letterfall.Game.Meta.Dictionary;
 
@@ -20,6 +22,9 @@ public sealed partial class DictionaryPage
 
     public void UnregisterTimeOut() => registered_wait_handle_?.Dispose();
 
+    /// <summary>The client calls it on a worker thread, once the connection is ready for the body.</summary>
+    private static Task GetRequestStreamCallback(Stream stream, byte[] postData) => stream.WriteAsync(postData).AsTask();
+
     private void SearchingWords()
     {
         ShowLoading();
@@ -36,10 +41,8 @@ public sealed partial class DictionaryPage
             return;
         }
 
-        // A parsed content type would be sent with a space after its semicolon.
-        var body = new FormUrlEncodedContent(parameters) { Headers = { ContentType = null } };
-        body.Headers.TryAddWithoutValidation("Content-Type", FormType);
-
+        var postData = string.Join('&', parameters.Select(pair => $"{UrlEncode(pair.Key)}={UrlEncode(pair.Value)}"));
+        var body = new FormBody(Encoding.UTF8.GetBytes(postData));
         var client = WebCall.CreateClient(Timeout.InfiniteTimeSpan, NeedsNetwork ? null : Runtime.Service<BuiltInDictionary>());
         httpWebRequest = WebCall.Post(url, body, client);
         RegisterTimeOut(httpWebRequest.Reply);
@@ -50,7 +53,10 @@ public sealed partial class DictionaryPage
     {
         wait_handle_ = handle;
         registered_wait_handle_ = Runtime.Host.Clock.CreateTimer(
-            _ => OnTimeoutCallback(timedOut: !wait_handle_.IsCompleted), null, TimeSpan.FromSeconds(timeout), Timeout.InfiniteTimeSpan);
+            _ => OnTimeoutCallback(timedOut: !wait_handle_.IsCompleted),
+            state: null,
+            TimeSpan.FromSeconds(timeout),
+            Timeout.InfiniteTimeSpan);
     }
 
     private void OnTimeoutCallback(bool timedOut)
@@ -106,7 +112,7 @@ public sealed partial class DictionaryPage
 
     private void AwaitOutcome() => Volatile.Write(ref m_canHandleHttpClientCallback, true);
 
-    /// <summary>Any thread may call it. Only the first outcome of a request is shown, and none once the page is closing.</summary>
+    /// <summary>Any thread may call it. Only a request's first outcome is shown, and none once the page is closing.</summary>
     private void ShowOutcome(Action show)
     {
         if (!Interlocked.Exchange(ref m_canHandleHttpClientCallback, false))
@@ -129,5 +135,27 @@ public sealed partial class DictionaryPage
         UnregisterTimeOut();
         httpWebRequest?.Dispose();
         httpWebRequest = null;
+    }
+
+    private sealed class FormBody : HttpContent
+    {
+        private readonly byte[] postData;
+
+        public FormBody(byte[] postData)
+        {
+            this.postData = postData;
+
+            // A parsed content type would be sent with a space after its semicolon.
+            Headers.TryAddWithoutValidation("Content-Type", FormType);
+        }
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
+            GetRequestStreamCallback(stream, postData);
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = postData.Length;
+            return true;
+        }
     }
 }

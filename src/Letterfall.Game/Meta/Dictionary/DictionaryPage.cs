@@ -117,10 +117,14 @@ public sealed partial class DictionaryPage : PageBase
         foreach (var (index, word) in m_passedDatas.Select(word => word.ToLowerInvariant()).Index())
         {
             DescriptionOf(index).Text = EntryOf(word, objs) is { } entry
-                ? EntryText.Defined(word, entry.Def.Select((sense, k) => $"{k + 1}.({sense.Pos[PartOfSpeechKey]}){sense.Txt}"), credit)
+                ? EntryText.Defined(word, entry.Def.Select(Numbered), credit)
                 : EntryText.NotIncluded(word, texts[TextId.DictionaryNotIncluded], credit);
         }
+
+        static string Numbered(PlinthServerDicWordDef sense, int index) =>
+            $"{index + 1}.({sense.Pos[PartOfSpeechKey]}){sense.Txt}";
     }
 
-    private Label DescriptionOf(int wordIndex) => FindDeepChild(aGameObj.Parent!.Children[wordIndex], DescriptionName)!.Get<Label>();
+    private Label DescriptionOf(int wordIndex) =>
+        FindDeepChild(aGameObj.Parent!.Children[wordIndex], DescriptionName)!.Get<Label>();
 }

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Dictionary;
 
-/// <summary>Makes its object and the panels in it as tall as the longest entry, up to a limit beyond which entries scroll.</summary>
+/// <summary>Makes its object and its panels as tall as the longest entry, up to a limit beyond which entries scroll.</summary>
 public sealed class EntryFitter : Component
 {
     /// <summary>Its children are the panels, each a scroll view around its text.</summary>

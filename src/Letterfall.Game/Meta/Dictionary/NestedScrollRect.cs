@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Dictionary;
 
-/// <summary>Sits beside a vertical scroll view, and passes the drags that begin sideways on to the scroll view around it.</summary>
+/// <summary>Sits beside a vertical scroll view, and passes drags that begin sideways on to the scroll view around it.</summary>
 public sealed class NestedScrollRect : Component, IDragHandler
 {
     private IDragHandler? receiver;

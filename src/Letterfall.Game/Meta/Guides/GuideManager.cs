@@ -17,6 +17,9 @@ public sealed class GuideManager : Singleton<GuideManager>
     private bool mRateUnlocked;
     private List<int> mRateShowLevels = [];
 
+    /// <summary>The tutorials that are held back until the in-game page is on top again.</summary>
+    private readonly List<string> waitingGuides = [];
+
     private static ConstantData Constants => DataManager.Instance.GetConstantData;
 
     public void Init()
@@ -24,6 +27,7 @@ public sealed class GuideManager : Singleton<GuideManager>
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnLevelStartAnimFinish);
         EventDispatcher.AddEventListener<int>(EventKey.E_LevelSuccess, OnLevelSuccess);
         EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageOpened, OnPageOpened);
+        EventDispatcher.AddEventListener<string, PageBase>(EventKey.E_PageClosed, (_, _) => QueueWaitingGuides());
         MakeDueAtFirst<int>(EventKey.E_UnlockTheme, GuideFlag.ThemeFirstUnlocked, GuideFlag.ThemeCanShow);
         MakeDueAtFirst<bool>(EventKey.E_ADInterStartShow, GuideFlag.InterShowed, GuideFlag.ShopCanShow);
         InitRate();
@@ -52,6 +56,9 @@ public sealed class GuideManager : Singleton<GuideManager>
         }
     }
 
+    /// <summary>A tutorial that waits for a level does not outlast it. It is still due the next time that level starts.</summary>
+    public void ForgetWaitingGuides() => waitingGuides.Clear();
+
     /// <summary>Makes a tutorial due when an event happens for the first time ever.</summary>
     private static void MakeDueAtFirst<T>(EventKey key, GuideFlag happened, GuideFlag due)
     {
@@ -65,35 +72,6 @@ public sealed class GuideManager : Singleton<GuideManager>
             due.Set();
             happened.Set();
             EventDispatcher.RemoveEventListener<T>(key, OnEvent);
-        }
-    }
-
-    /// <summary>Queues a tutorial as soon as the in-game page is on top.</summary>
-    private static void OpenGuideUI(string name)
-    {
-        var pages = PageManager.Instance;
-        if (pages.GetCurrentUIName() == PageName.GameMenu)
-        {
-            pages.AddOpenTask(name);
-        }
-        else
-        {
-            pages.RegisterUiClosedEvent(TryAgain);
-        }
-
-        void TryAgain(string closedName, PageBase closed)
-        {
-            pages.UnRegisterUiClosedEvent(TryAgain);
-            OpenGuideUI(name);
-        }
-    }
-
-    private static void OnLevelStartAnimFinish()
-    {
-        if (GuideFlag.LevelsActive.IsSet
-            && Array.Find(LevelGuides, guide => Constants[guide.Level] == DataManager.Player.PlayLevel) is { Pending.IsSet: true } due)
-        {
-            OpenGuideUI(due.Page);
         }
     }
 
@@ -130,6 +108,30 @@ public sealed class GuideManager : Singleton<GuideManager>
 
         mRateUnlocked = prompt is null || DataManager.Player.CurrentLevel >= prompt.LevelID;
         mRateShowLevels = [Constants[ConstantID.E_RateLev_20], Constants[ConstantID.E_RateLev_40]];
+    }
+
+    private void OpenGuideUI(string name)
+    {
+        waitingGuides.Add(name);
+        QueueWaitingGuides();
+    }
+
+    private void QueueWaitingGuides()
+    {
+        if (PageManager.Instance.GetCurrentUIName() == PageName.GameMenu)
+        {
+            waitingGuides.ForEach(name => PageManager.Instance.AddOpenTask(name));
+            waitingGuides.Clear();
+        }
+    }
+
+    private void OnLevelStartAnimFinish()
+    {
+        var guide = Array.Find(LevelGuides, guide => Constants[guide.Level] == DataManager.Player.PlayLevel);
+        if (GuideFlag.LevelsActive.IsSet && guide is { Pending.IsSet: true })
+        {
+            OpenGuideUI(guide.Page);
+        }
     }
 
     private void OnLevelSuccess(int wrongSwipes)

@@ -2,7 +2,7 @@ using Letterfall.Game.Services.Statistics;
 
 namespace Letterfall.Game.Meta.Guides;
 
-/// <summary>A tutorial that is seen once: it clears the flag that made it due, and reports when it shows and when it ends.</summary>
+/// <summary>A tutorial that is seen once: it clears the flag that made it due, and reports its start and its end.</summary>
 public abstract class GuidePage(GuideFlag due, string showEvent, string finishEvent) : PageBase
 {
     protected void MarkAsSeen()

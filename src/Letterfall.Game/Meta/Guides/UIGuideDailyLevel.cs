@@ -19,8 +19,8 @@ public sealed class UIGuideDailyLevel : PageBase
         Finish,
     }
 
-    private static Step Current =>
-        (Step)Math.Clamp(DataManager.Instance.GetInt(StepKey, (int)Step.FindExtraWord), (int)Step.FindExtraWord, (int)Step.Finish);
+    private static Step Current => (Step)Math.Clamp(
+        DataManager.Instance.GetInt(StepKey, (int)Step.FindExtraWord), (int)Step.FindExtraWord, (int)Step.Finish);
 
     public void OnClickGotIt() => Complete(Step.ReadMarks);
 

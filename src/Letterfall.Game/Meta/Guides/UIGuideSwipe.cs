@@ -78,7 +78,7 @@ public sealed class UIGuideSwipe : PageBase
         }
     }
 
-    /// <summary>A replay has a board of its own, so the word is looked up. False when it is found already or is not in line.</summary>
+    /// <summary>Looks the word up, as a replay has its own board. False when it is found already or is not in line.</summary>
     private bool TryPointAt(string word, SceneObject highlight, params SceneObject[] texts)
     {
         if (!Board.InNotFoundAnswer(word) || Board.FindAllAnswer().Find(answer => answer.Answer == word) is not { } swipe)

@@ -1,6 +1,7 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Meta.ComeBack;
 using Letterfall.Game.Meta.DailyGift;
+using Letterfall.Game.Meta.Profile;
 using Letterfall.Game.Services.Ads;
 using Letterfall.Game.Services.Analytics;
 
@@ -12,6 +13,13 @@ public sealed class UIHomePage : PageBase
     public SceneObject logoRoot = null!;
     public LocalizationAdapter levelText = null!;
     public SceneObject leagueBtn = null!;
+    public SceneObject achivimentTimerRoot = null!;
+
+    public SceneObject infoBtn { get; private set; } = null!;
+
+    public Label leagueBtnTime { get; private set; } = null!;
+
+    public Label achivimentTimeText { get; private set; } = null!;
 
     public void SetLevelButton()
     {
@@ -41,7 +49,8 @@ public sealed class UIHomePage : PageBase
     {
         if (CommonMethod.AllLevelFinish())
         {
-            PageManager.Instance.OpenUI(PageName.TextTips, new UITextTipsData(TextId.NoticeTitle, TextId.AllLevelsDoneNotice, TextId.Ok));
+            var notice = new UITextTipsData(TextId.NoticeTitle, TextId.AllLevelsDoneNotice, TextId.Ok);
+            PageManager.Instance.OpenUI(PageName.TextTips, notice);
         }
         else
         {
@@ -70,6 +79,9 @@ public sealed class UIHomePage : PageBase
     {
         ResourcesManager.Instance.Instantiate(LogoTheme.LOGO_PATH, logoRoot);
         EventDispatcher.AddEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
+        leagueBtnTime = leagueBtn.Get<Label>("Time");
+        infoBtn = Object.Find("Panel/Bottom/Root/Info");
+        achivimentTimeText = achivimentTimerRoot.Get<Label>("Time");
     }
 
     protected override void OnBeginOpen(bool isBack)
@@ -100,7 +112,7 @@ public sealed class UIHomePage : PageBase
     private static void OfferAccountLink()
     {
         const string AlreadyOffered = "IsAlreadyShowSyncUI";
-        if (!EnginePrefs.GetBool(ConfigData.AccountLinkedKey)
+        if (!LinkedAccount.IsLoggedIn
             && !EnginePrefs.GetBool(AlreadyOffered)
             && PageManager.Instance.ActivePageCount() <= 1
             && DataManager.Player.CurrentLevel > ConfigData.CLOUD_SYNC_PROMPT)

@@ -11,9 +11,8 @@ public sealed class UiHowToPlay : PageBase
 
     private const int pageNum = 3;
     private const float TurningDrag = 50;
-    private const int FramesPerMove = 15;
-    private const float Negligible = 0.000001f;
 
+    private readonly ScrollGlide glide = new();
     private Button closePanelBtn = null!;
     private Button nextBtn = null!;
     private Button lastBtn = null!;
@@ -26,10 +25,7 @@ public sealed class UiHowToPlay : PageBase
     private int pageIndex;
     private ScrollView scrollRect = null!;
     private ImageDrageComponent imageDrage = null!;
-    private float targetPosValue;
     private Vector2 deltaValue;
-    private float moveSpeed;
-    private bool startMove;
 
     public void NextPageEvent()
     {
@@ -49,9 +45,9 @@ public sealed class UiHowToPlay : PageBase
 
     protected override void OnAwake()
     {
-        closePanelBtn = Object.Get<Button>("Panel/Close");
-        nextBtn = Object.Get<Button>("Panel/LastOrNextButton/NextBtn");
-        lastBtn = Object.Get<Button>("Panel/LastOrNextButton/LastBtn");
+        closePanelBtn = Object.BindButton("Panel/Close", Close);
+        nextBtn = Object.BindButton("Panel/LastOrNextButton/NextBtn", NextPageEvent);
+        lastBtn = Object.BindButton("Panel/LastOrNextButton/LastBtn", LastPageEvent);
         signParent = Object.Find("Panel/Signs");
         signCount = signParent.Children.Count;
         signs = [.. signParent.Children.Select(sign => sign.Children[0])];
@@ -61,9 +57,6 @@ public sealed class UiHowToPlay : PageBase
         imageDrage.OnBeginDragImage += OnBeginDrag;
         imageDrage.OnDragImage += OnDrag;
         imageDrage.OnEndDragImage += OnEndDrag;
-        closePanelBtn.AddListener(Close);
-        nextBtn.AddListener(NextPageEvent);
-        lastBtn.AddListener(LastPageEvent);
     }
 
     protected override void OnBeginOpen(bool isBack) => ShowSign(0);
@@ -92,17 +85,9 @@ public sealed class UiHowToPlay : PageBase
 
     protected override void OnUpdate()
     {
-        if (!startMove)
+        if (glide.startMove)
         {
-            return;
-        }
-
-        var position = scrollRect.HorizontalPosition + moveSpeed;
-        position = moveSpeed > Negligible ? Math.Min(position, targetPosValue) : Math.Max(position, targetPosValue);
-        scrollRect.HorizontalPosition = position;
-        if (Math.Abs(position - targetPosValue) < Negligible)
-        {
-            (startMove, moveSpeed) = (false, 0);
+            scrollRect.HorizontalPosition = glide.Step(scrollRect.HorizontalPosition);
         }
     }
 
@@ -137,12 +122,7 @@ public sealed class UiHowToPlay : PageBase
         ShowInstruction();
     }
 
-    private void StartMove()
-    {
-        targetPosValue = (float)pageIndex / (pageNum - 1);
-        moveSpeed = (targetPosValue - scrollRect.HorizontalPosition) / FramesPerMove;
-        startMove = true;
-    }
+    private void StartMove() => glide.Start(scrollRect.HorizontalPosition, (float)pageIndex / (pageNum - 1));
 
     private void ShowInstruction()
     {

@@ -12,17 +12,13 @@ public sealed partial class UIMap
     /// <summary>The page opens with the pivot of the newest level's group this far below the top of the view.</summary>
     public const float OpeningDepth = 855;
     private const float NotchHeight = 70;
-    private const int GlideFrames = 15;
-    private const float Tolerance = 0.000001f;
 
+    private readonly ScrollGlide glide = new();
     private ScrollView scrollRect = null!;
     private SceneObject contentTrans = null!;
     private float screenHeight;
     private float scrollContentFoldH;
     private int scrollContentUnFoldH;
-    private float targetPosValue;
-    private float moveSpeed;
-    private bool startMove;
     private bool isAdapt;
 
     /// <summary>The group to jump to once the page has been laid out.</summary>
@@ -30,17 +26,9 @@ public sealed partial class UIMap
 
     protected override void OnUpdate()
     {
-        if (!startMove)
+        if (glide.startMove)
         {
-            return;
-        }
-
-        var next = scrollRect.VerticalPosition + moveSpeed;
-        next = moveSpeed > Tolerance ? Math.Min(next, targetPosValue) : Math.Max(next, targetPosValue);
-        scrollRect.VerticalPosition = next;
-        if (Math.Abs(next - targetPosValue) < Tolerance)
-        {
-            (startMove, moveSpeed) = (false, 0);
+            scrollRect.VerticalPosition = glide.Step(scrollRect.VerticalPosition);
         }
     }
 
@@ -64,7 +52,8 @@ public sealed partial class UIMap
 
         // The group's place counts from the top of the list, which has only just got its height.
         Layout.Rebuild(contentTrans);
-        scrollRect.VerticalPosition = PositionWithHidden(-curGroupUI.AnchoredPosition.Y - OpeningDepth - notch, contentTrans.Height);
+        var hidden = -curGroupUI.AnchoredPosition.Y - OpeningDepth - notch;
+        scrollRect.VerticalPosition = PositionWithHidden(hidden, contentTrans.Height);
         curGroupUI = null;
 
         if (notch > 0 && !isAdapt)
@@ -82,8 +71,6 @@ public sealed partial class UIMap
         var isFolded = groups[curSelectedGroup].isFold;
         var focus = GroupPitch * curSelectedGroup + (isFolded ? 685 : 60);
         var focusDepth = isFolded && contentH != oldH ? screenHeight / 2 : 220;
-        targetPosValue = PositionWithHidden(focus - focusDepth, contentH);
-        moveSpeed = (targetPosValue - scrollRect.VerticalPosition) / GlideFrames;
-        startMove = true;
+        glide.Start(scrollRect.VerticalPosition, PositionWithHidden(focus - focusDepth, contentH));
     }
 }

@@ -2,7 +2,7 @@ namespace Letterfall.Game.Meta.Map;
 
 public sealed partial class UIMap
 {
-    /// <summary>Five chapters under a title bar. Their tiles and the level buttons are borrowed from the pools while needed.</summary>
+    /// <summary>Five chapters under a title bar. It borrows their tiles and the level buttons from the pools.</summary>
     public sealed class UIChapterGroup
     {
         public const float Width = 1040;
@@ -56,7 +56,9 @@ public sealed partial class UIMap
         /// <summary>Locks a group that lies ahead of the player, and gives a finished one its trophy.</summary>
         public void UpdateLock()
         {
-            var newest = ReadNewestLevel() is { } level ? DataManager.Instance.SelectConfigById<ChapterConfig>(level.ChapterId) : null;
+            var newest = ReadNewestLevel() is { } level
+                ? DataManager.Instance.SelectConfigById<ChapterConfig>(level.ChapterId)
+                : null;
             var reached = newest?.ChapterId ?? 0;
             lockObj.Active = reached < FirstChapter;
             btn.Interactable = !lockObj.Active;
@@ -117,7 +119,8 @@ public sealed partial class UIMap
         public void ShowProgress(int newestChapterId, bool selectNewest)
         {
             var reached = uIChapters.FindAll(chapter => chapter.chapterConfig.Id <= newestChapterId);
-            reached.ForEach(chapter => chapter.SetOvered(chapter.chapterConfig.Id < newestChapterId || CommonMethod.AllLevelFinish()));
+            var allPassed = CommonMethod.AllLevelFinish();
+            reached.ForEach(chapter => chapter.SetOvered(allPassed || chapter.chapterConfig.Id < newestChapterId));
             (selectNewest ? reached.LastOrDefault() : uIChapters.FirstOrDefault())?.SetSelected();
         }
 

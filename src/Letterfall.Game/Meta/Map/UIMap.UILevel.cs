@@ -40,7 +40,7 @@ public sealed partial class UIMap
 
             var newest = DataManager.Player.CurrentLevel;
             numberText.Text = number.ToText();
-            levelText.Text = LocalLanguage.Instance[CommonMethod.TryParseInt(config.Theme)];
+            levelText.Text = LocalLanguage.Instance.TextOf(config.Theme);
             lockObj.Active = newest < config.Id;
             levBtn.Interactable = levelText.Object.Active = face.Active = !lockObj.Active;
             curLevelObj.Active = config.Id == newest;

@@ -1,6 +1,6 @@
 namespace Letterfall.Game.Meta.Map;
 
-/// <summary>The map: every chapter, in groups of five, of which one is unfolded. Any level that has been reached starts from here.</summary>
+/// <summary>Every chapter, in groups of five, of which one is unfolded. Any level that has been reached starts here.</summary>
 public sealed partial class UIMap : PageBase
 {
     public const string MAP_BG_PATH = "MapBg/map_bg";
@@ -53,7 +53,8 @@ public sealed partial class UIMap : PageBase
     protected override void OnAwake()
     {
         const string Id = nameof(ChapterConfig.Id);
-        chapterConfigs = DataManager.Instance.SelectConfigArrayT<ChapterConfig>([Id, Id], [">", "<"], [0, END_CHAPTER_ID], ["AND"]);
+        chapterConfigs = DataManager.Instance.SelectConfigArrayT<ChapterConfig>(
+            [Id, Id], [">", "<"], [0, END_CHAPTER_ID], ["AND"]);
         chapterOpenCount = chapterConfigs.Length / ChaptersPerGroup;
         groups = new UIChapterGroup[chapterOpenCount];
         InitUI();

@@ -7,11 +7,16 @@ public sealed class UINewSet : PageBase
     private SceneObject musicOffButton = null!;
     private SceneObject soundOnButton = null!;
     private SceneObject soundOffButton = null!;
+    private Button PanelBtn = null!;
+    private Button musicBtn = null!;
+    private Button SoundBtn = null!;
+    private Button HowToPlayBtn = null!;
     private Button talkToUsBtn = null!;
     private Button privacyPolicyBtn = null!;
     private Button manageMyDataBtn = null!;
     private Button GotoLoginBtn = null!;
     private Button GotoMapBtn = null!;
+    private Button RestoreBtn = null!;
     private Label versionText = null!;
 
     public void SetMusicSwitchState(bool pOpen) => (musicOnButton.Active, musicOffButton.Active) = (pOpen, !pOpen);
@@ -60,19 +65,20 @@ public sealed class UINewSet : PageBase
         var middle = Object.Find("Panel/Middle");
         (musicOnButton, musicOffButton) = (middle.Find("Music/MusicBtn/On"), middle.Find("Music/MusicBtn/Off"));
         (soundOnButton, soundOffButton) = (middle.Find("Sound/SoundBtn/On"), middle.Find("Sound/SoundBtn/Off"));
-        Bind(middle, "Music/MusicBtn", () => SwitchMusic(!AudioManager.Instance.MusicSwitch));
-        Bind(middle, "Sound/SoundBtn", () => SwitchSound(!AudioManager.Instance.SoundSwitch));
+        musicBtn = middle.BindButton("Music/MusicBtn", () => SwitchMusic(!AudioManager.Instance.MusicSwitch));
+        SoundBtn = middle.BindButton("Sound/SoundBtn", () => SwitchSound(!AudioManager.Instance.SoundSwitch));
 
         var botton = Object.Find("Panel/Botton");
-        Bind(botton, "HowToPlay", () => PageManager.Instance.OpenUI(PageName.HowToPlay));
-        Bind(botton, "Restore", ClickRestore).Object.Active = false;
-        talkToUsBtn = Bind(botton, "TalkToUs", OnClickTalkToUs);
-        GotoMapBtn = Bind(botton, "GoToMap", OnGotoMapBtnClicked);
+        HowToPlayBtn = botton.BindButton("HowToPlay", () => PageManager.Instance.OpenUI(PageName.HowToPlay));
+        RestoreBtn = botton.BindButton("Restore", ClickRestore);
+        RestoreBtn.Object.Active = false;
+        talkToUsBtn = botton.BindButton("TalkToUs", OnClickTalkToUs);
+        GotoMapBtn = botton.BindButton("GoToMap", OnGotoMapBtnClicked);
 
-        Bind(Object, "Image", OnCloseBtnClicked);
-        privacyPolicyBtn = Bind(Object, "Panel/PrivacyPolicy", OnPrivacyPolicyBtnClicked);
-        manageMyDataBtn = Bind(Object, "Panel/ManageMyData", OnTermsOfServiceBtnClicked);
-        GotoLoginBtn = Bind(Object, "Panel/GoToLogin", OnGotoLoginBtnClicked);
+        PanelBtn = Object.BindButton("Image", OnCloseBtnClicked);
+        privacyPolicyBtn = Object.BindButton("Panel/PrivacyPolicy", OnPrivacyPolicyBtnClicked);
+        manageMyDataBtn = Object.BindButton("Panel/ManageMyData", OnTermsOfServiceBtnClicked);
+        GotoLoginBtn = Object.BindButton("Panel/GoToLogin", OnGotoLoginBtnClicked);
 
         versionText = Object.Get<Label>("Panel/Edition");
         if (GameManager.Instance.IsDebug)
@@ -89,13 +95,6 @@ public sealed class UINewSet : PageBase
         SetMusicSwitchState(AudioManager.Instance.MusicSwitch);
         SetSoundSwitchState(AudioManager.Instance.SoundSwitch);
         OfferWhatLeadsSomewhere();
-    }
-
-    private static Button Bind(SceneObject parent, string path, Action onClick)
-    {
-        var button = parent.Get<Button>(path);
-        button.AddListener(onClick);
-        return button;
     }
 
     private void OfferWhatLeadsSomewhere()

@@ -1,4 +1,3 @@
-using Letterfall.Engine.Storage;
 using Letterfall.Game.Meta.Achievements;
 
 namespace Letterfall.Game.Meta.Profile;
@@ -7,11 +6,11 @@ namespace Letterfall.Game.Meta.Profile;
 public sealed class UIInfo : PageBase
 {
     private const int MedalsShown = 4;
-    private const string AccountPicture = "FbPic";
-    private const float AccountPictureSize = 120;
 
     private readonly List<UIInfoCell> allCellList = [];
     private SceneObject ui_cell = null!;
+    private Button closeBtn = null!;
+    private Button detailOKBtn = null!;
     private SceneObject detailObj = null!;
     private SceneObject noObj = null!;
     private Button showMoreBtn = null!;
@@ -20,7 +19,8 @@ public sealed class UIInfo : PageBase
     private Label LevelNum = null!;
     private Label TourScore = null!;
 
-    public void ShowDetail(int archivId, string pickTime, string extral) => Log.Info($"archivId: {archivId}; pickTime: {pickTime}");
+    public void ShowDetail(int archivId, string pickTime, string extral) =>
+        Log.Info($"archivId: {archivId}; pickTime: {pickTime}");
 
     /// <summary>The picture of one of the templates under "UI/Medal/".</summary>
     internal static Sprite? MedalSprite(string name) =>
@@ -36,17 +36,15 @@ public sealed class UIInfo : PageBase
         clubName = panel.Get<Label>("Club/ClubName");
         LevelNum = panel.Get<Label>("Number/Level/Text");
         TourScore = panel.Get<Label>("Number/Championships/Text");
-        panel.Get<Button>("Close").AddListener(Close);
-        panel.Get<Button>("Details/Button_ok").AddListener(() => detailObj.Active = false);
-        showMoreBtn = panel.Get<Button>("Text_describe");
-        showMoreBtn.AddListener(() => PageManager.Instance.OpenUI(PageName.BadgeCase));
+        closeBtn = panel.BindButton("Close", Close);
+        detailOKBtn = panel.BindButton("Details/Button_ok", () => detailObj.Active = false);
+        showMoreBtn = panel.BindButton("Text_describe", () => PageManager.Instance.OpenUI(PageName.BadgeCase));
     }
 
     protected override void OnBeginOpen(bool isBack)
     {
         ShowMedals();
-        var picture = EnginePrefs.GetBool(ConfigData.AccountLinkedKey) ? LoadAccountPicture() : MedalSprite("User");
-        userHead.Sprite = picture ?? userHead.Sprite;
+        userHead.Sprite = (LinkedAccount.IsLoggedIn ? LinkedAccount.LoadPicture() : MedalSprite("User")) ?? userHead.Sprite;
         detailObj.Active = false;
         LevelNum.Text = CommonMethod.GetLatestLevelNumber().ToText();
         TourScore.Text = "0";
@@ -59,21 +57,6 @@ public sealed class UIInfo : PageBase
         allCellList.Clear();
     }
 
-    private static Sprite? LoadAccountPicture()
-    {
-        try
-        {
-            return EnginePrefs.HasFile(AccountPicture)
-                ? Sprite.Decode(EnginePrefs.LoadFileByBytes(AccountPicture), new Vector2(AccountPictureSize))
-                : null;
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            Log.Warning($"The account's picture could not be read: {exception.Message}");
-            return null;
-        }
-    }
-
     private void ShowMedals()
     {
         var medals = AchivimentManager.Instance.GetOwnMedals();
@@ -81,9 +64,11 @@ public sealed class UIInfo : PageBase
         showMoreBtn.Object.Active = medals.Count > 0;
         foreach (var medal in medals.OrderByDescending(medal => CommonMethod.TryParseDateTime(medal.PickTime)).Take(MedalsShown))
         {
-            var cell = ui_cell.Clone(ui_cell.Parent);
-            (cell.Active, cell.LocalScale) = (true, Vector3.One);
-            allCellList.Add(new UIInfoCell(cell, medal.Id, medal.Extral, medal.PickTime, ShowDetail));
+            var copy = ui_cell.Clone(ui_cell.Parent);
+            copy.Active = true;
+            var cell = new UIInfoCell(copy, medal.Id, medal.Extral, medal.PickTime, ShowDetail);
+            cell.Init();
+            allCellList.Add(cell);
         }
     }
 }

@@ -1,22 +1,26 @@
 namespace Letterfall.Game.Meta.Profile;
 
 /// <summary>One medal on the profile page.</summary>
-public sealed class UIInfoCell
+/// <param name="clickCallback">Gets the medal's id, its pick time and its extra text.</param>
+public sealed class UIInfoCell(
+    SceneObject ui, int achiveId, string extral, string pickTime, Action<int, string, string> clickCallback)
 {
-    /// <param name="clickCallback">Gets the medal's id, its pick time and its extra text.</param>
-    public UIInfoCell(SceneObject ui, int achiveId, string extral, string pickTime, Action<int, string, string> clickCallback)
+    private readonly Button Btn = ui.Get<Button>();
+    private readonly Image achiveIcon = ui.Get<Image>();
+    private readonly Label achiveName = ui.Get<Label>("Image/Text");
+    private readonly Label extralCount = ui.Get<Label>("extralText");
+
+    public SceneObject ui { get; } = ui;
+
+    public void Init()
     {
-        this.ui = ui;
-        ui.Get<Button>().AddListener(() => clickCallback(achiveId, pickTime, extral));
-        InitUI(achiveId, extral);
+        Btn.AddListener(() => clickCallback(achiveId, pickTime, extral));
+        InitUI();
     }
 
-    public SceneObject ui { get; }
-
-    private void InitUI(int achiveId, string extral)
+    private void InitUI()
     {
         // Only the login medal has an extra text worth showing: its count of days.
-        var extralCount = ui.Get<Label>("extralText");
         (extralCount.Object.Active, extralCount.Text) = (achiveId == ConfigData.MEDAL_START_ID, extral);
         if (DataManager.Instance.SelectConfigById<BadgeConfig>(achiveId) is not { } badge)
         {
@@ -24,7 +28,7 @@ public sealed class UIInfoCell
             return;
         }
 
-        ui.Get<Image>().Sprite = UIInfo.MedalSprite(badge.badgeIcon);
-        ui.Get<Label>("Image/Text").Text = LocalLanguage.Instance[badge.badgeName];
+        achiveIcon.Sprite = UIInfo.MedalSprite(badge.badgeIcon);
+        achiveName.Text = LocalLanguage.Instance[badge.badgeName];
     }
 }

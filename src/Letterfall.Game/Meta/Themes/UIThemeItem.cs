@@ -36,7 +36,7 @@ public sealed class UIThemeItem : Component
         }
     }
 
-    /// <summary>Shows the bar when this is the theme to be unlocked next. On a later visit it rises from where it stood.</summary>
+    /// <summary>Shows the bar when this theme is the next to unlock. On a later visit it rises from where it stood.</summary>
     public void SetUnlockProgress(ThemeConfig? toUnlockConfig)
     {
         slider.Object.Active = toUnlockConfig is not null && toUnlockConfig.Id == mConfig?.Id;
@@ -82,12 +82,12 @@ public sealed class UIThemeItem : Component
         ShowOnly(lockRoot);
         lockedIcon.Sprite = ThemeManager.GetThemeIcon(theme.MapIcon);
         nameLock.Text = LocalLanguage.Instance[theme.ThemeName];
-        var format = LocalLanguage.Instance[TextId.ThemeLocked].Replace("\\n", "\n");
+        var format = LocalLanguage.Instance.Lines(TextId.ThemeLocked);
         unlockLevel.Text = CommonMethod.GetText(format, CommonMethod.GetLevelNumberByID(theme.UnlockLevel));
     }
 
-    private void ShowOnly(SceneObject root) =>
-        (unlockRoot.Active, lockRoot.Active, comingSoonRoot.Active) = (root == unlockRoot, root == lockRoot, root == comingSoonRoot);
+    private void ShowOnly(SceneObject shown) =>
+        Array.ForEach([unlockRoot, lockRoot, comingSoonRoot], root => root.Active = root == shown);
 
     private IEnumerator AniProgress(int target)
     {

@@ -5,7 +5,7 @@ public class CashTests
     [Theory]
     [InlineData(12.5f, "BALANCE : $17.50", "You need to have $132.50 to cash out")]
     [InlineData(150, "BALANCE : $155.00", "You need to have $0.00 to cash out")]
-    public void ALevelAddsItsAmountOnce(float before, string balance, string missing)
+    public void A_level_adds_its_amount_once(float before, string balance, string missing)
     {
         using var game = new TestGame().StartAtLevel(12, adjust: _ => EnginePrefs.SetFloat("CashKey", before));
         game.WaitForPage(PageName.Home);
@@ -28,7 +28,7 @@ public class CashTests
     }
 
     [Fact]
-    public void CashingOutSaysThatNothingIsPaid()
+    public void Cashing_out_says_that_nothing_is_paid()
     {
         using var game = TestGame.AtLevel(13);
         game.Tap("Top/Cash/Icon");
@@ -40,9 +40,10 @@ public class CashTests
     }
 
     [Fact]
-    public void CashNeverComesTogetherWithAChapterGift()
+    public void Cash_never_comes_together_with_a_chapter_gift()
     {
         using var game = TestGame.AtLevel(1);
-        Assert.All(DataManager.Instance.ConfigSQLite3Operate.SelectArrayT<CashConfig>()!, row => Assert.NotEqual(1, row.LevelID % 10));
+        var rows = DataManager.Instance.ConfigSQLite3Operate.SelectArrayT<CashConfig>()!;
+        Assert.All(rows, row => Assert.NotEqual(1, row.LevelID % 10));
     }
 }

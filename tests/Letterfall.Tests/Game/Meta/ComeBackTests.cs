@@ -12,7 +12,7 @@ public class ComeBackTests
     [InlineData(10, 14, 3)]
     [InlineData(11, 2.9, null)]
     [InlineData(6, 14, null)]
-    public void TheRewardFollowsTheLevelAndTheTimeAway(int level, double days, int? id)
+    public void The_reward_follows_the_level_and_the_time_away(int level, double days, int? id)
     {
         using var game = TestGame.AtLevel(level);
         game.GoAway(TimeSpan.FromDays(days));
@@ -21,7 +21,7 @@ public class ComeBackTests
     }
 
     [Fact]
-    public void AVisitToTheHomePageStartsTheTimeAwayAfresh()
+    public void A_visit_to_the_home_page_starts_the_time_away_afresh()
     {
         using var game = TestGame.AtLevel(11);
         game.Reachability = Reachability.None;
@@ -34,7 +34,7 @@ public class ComeBackTests
     }
 
     [Fact]
-    public void TheBoxLeadsToTheClaimAndAOnceOnlyRewardDoesNotReturn()
+    public void The_box_leads_to_the_claim_and_a_once_only_reward_does_not_return()
     {
         using var game = TestGame.AtLevel(11);
         game.Reachability = Reachability.None;
@@ -55,7 +55,7 @@ public class ComeBackTests
     }
 
     [Fact]
-    public void TheClaimPageWithoutARewardGivesNothing()
+    public void The_claim_page_without_a_reward_gives_nothing()
     {
         using var game = TestGame.AtLevel(11);
         game.Open(PageName.GetReturnReward);

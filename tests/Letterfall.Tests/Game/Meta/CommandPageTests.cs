@@ -13,7 +13,7 @@ public class CommandPageTests
     [InlineData("Hint", ConfigData.HINT_ID1, "2147483646", Done, int.MaxValue - 1)]
     [InlineData("Hint", ConfigData.HINT_ID1, "0", "请输入 0 - 2147483647 之间的数字", 0)]
     [InlineData("Shuffle", ConfigData.SHUFFLE_ID, "3", Done, 3)]
-    public void GivesOnlyAnAmountThatFits(string row, int propId, string typed, string answer, int count)
+    public void Gives_only_an_amount_that_fits(string row, int propId, string typed, string answer, int count)
     {
         using var game = OpenCommands(level: 3);
         Assert.Equal(answer, Run(game, row, typed));
@@ -25,7 +25,7 @@ public class CommandPageTests
     [InlineData("41000", LevelRange, 5, 4, 1)]
     [InlineData("40999", "修改成功，请退到login界面重进游戏", 1000, 4, 12)]
     [InlineData("40002", "修改成功，请退到login界面重进游戏", 3, 2, 1)]
-    public void SetsTheLevelAndForgetsTheRecordsFromThereOn(string typed, string answer, int level, int records, int themes)
+    public void Sets_the_level_and_forgets_the_records_from_it(string typed, string answer, int level, int records, int themes)
     {
         using var game = OpenCommands(level: 5);
         foreach (var id in Enumerable.Range(ConfigData.NORAML_GAME_START_ID, 4))
@@ -42,7 +42,7 @@ public class CommandPageTests
     }
 
     [Fact]
-    public void AfterClearingTheGameGoesOnAndStartsAfreshNextTime()
+    public void After_clearing_the_game_goes_on_and_starts_afresh_next_time()
     {
         using var game = OpenCommands(level: 30);
         game.Tap("Btn/Clear");

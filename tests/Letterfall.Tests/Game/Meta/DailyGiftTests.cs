@@ -8,7 +8,7 @@ public class DailyGiftTests
     private const string LastClaim = "LastSignTime";
 
     [Fact]
-    public void OneGiftADayHoweverManyBoxesAreTapped()
+    public void One_gift_a_day_however_many_boxes_are_tapped()
     {
         using var game = Due();
         game.Tap("Gifts/Box0");
@@ -28,7 +28,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void NeitherClosingThePageNorQuittingAsTheBoxOpensCostsTheGift()
+    public void Neither_closing_the_page_nor_quitting_as_the_box_opens_costs_the_gift()
     {
         using var game = Due();
         game.Tap("DailyReward/Panel/Close");
@@ -45,7 +45,7 @@ public class DailyGiftTests
     [InlineData(6, "2999-02-03", "", false)]
     [InlineData(6, "not a date", "", true)]
     [InlineData(6, "", "2999-02-03", false)]
-    public void TheOfferFollowsTheLevelAndTheStoredDate(int level, string date, string olderDate, bool offered)
+    public void The_offer_follows_the_level_and_the_stored_date(int level, string date, string olderDate, bool offered)
     {
         using var game = TestGame.AtLevel(level);
         EnginePrefs.SetString(LastClaim, date);
@@ -54,7 +54,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void ItWaitsForTheNetworkAndForTheThemeTutorial()
+    public void It_waits_for_the_network_and_for_the_theme_tutorial()
     {
         using var game = Due();
         game.Reachability = Reachability.None;
@@ -66,7 +66,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void ADayWithoutRowsGivesNothing()
+    public void A_day_without_rows_gives_nothing()
     {
         using var game = Due(claim: -4);
         game.Tap("Gifts/Box0");
@@ -77,7 +77,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void EveryClaimHasGiftsAndTheSecondCycleRepeats()
+    public void Every_claim_has_gifts_and_the_second_cycle_repeats()
     {
         using var game = TestGame.AtLevel(1);
         Assert.All(Enumerable.Range(1, 60), claim => Assert.NotNull(DailyGiftTable.Draw(DailyGiftTable.RowsFor(claim))));
@@ -88,7 +88,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void RowsWinInProportionToTheirWeights()
+    public void Rows_win_in_proportion_to_their_weights()
     {
         using var host = TestHost.Empty();
         DailyGiftConfig[] rows = [new() { Probability = 0 }, new() { Probability = 1 }, new() { Probability = 3 }];

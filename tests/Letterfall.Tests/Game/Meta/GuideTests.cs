@@ -39,7 +39,8 @@ public class GuideTests
         game.Wait(2);
 
         Assert.Equal(
-            ["1 UIGuideSwipe", "3 UIGuideSpyglass", "5 UIGuideShuffle", "6 UIGuideExtraWord", "8 UIGuideHint", "11 UIGuideTheme"], met);
+            ["1 UIGuideSwipe", "3 UIGuideSpyglass", "5 UIGuideShuffle", "6 UIGuideExtraWord", "8 UIGuideHint", "11 UIGuideTheme"],
+            met);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -111,6 +112,22 @@ public class GuideTests
 
         game.WaitForPage(PageName.GuideShuffle);
         Assert.True(CommonMethod.IsGuiding());
+    }
+
+    [Fact]
+    public void A_waiting_tutorial_does_not_follow_the_player_to_another_level()
+    {
+        using var game = Pupil(5);
+        game.Tap("UIHomePage/Panel/Play");
+        game.Tap("Panel/Top/Setting");
+        game.Wait(8);
+        game.Tap("Botton/GoToMap");
+
+        game.Tap("Lev1");
+        game.Wait(8);
+
+        Assert.Equal(PageName.GameMenu, game.CurrentPage);
+        Assert.True(GuideFlag.Shuffle.IsSet);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class HowToPlayTests
         game.WaitUntil(() => tiles.All(TestHost.IsShown), seconds: 2);
     }
 
-    /// <summary>The lesson has come to rest in the middle, only its demonstration plays, and the signs and buttons agree.</summary>
+    /// <summary>The lesson rests in the middle, only its demonstration plays, and the signs and buttons agree.</summary>
     private static void AssertShowsLesson(TestGame game, int lesson)
     {
         game.Wait(0.6);

@@ -14,7 +14,7 @@ public sealed class MapTests
     [InlineData(467, 461)]
     [InlineData(901, 901)]
     [InlineData(1000, 991)]
-    public void OpensWithTheNewestLevelsChapterWhollyInReach(int newest, int first)
+    public void Opens_with_the_newest_levels_chapter_wholly_in_reach(int newest, int first)
     {
         using var game = OnMap(newest);
 
@@ -25,7 +25,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void ShowsWhatIsPassedAndKeepsWhatLiesAheadLocked()
+    public void Shows_what_is_passed_and_keeps_what_lies_ahead_locked()
     {
         using var game = OnMap(65);
         Assert.Equal(["passed", "open", "locked", "locked", "locked"], ChapterStates(game));
@@ -46,7 +46,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void AfterTheLastLevelEverythingIsPassed()
+    public void After_the_last_level_everything_is_passed()
     {
         using var game = new TestGame()
             .StartAtLevel(1000, adjust: db => db.UpdateOrInsert(new PlayerPrefsData("FinishAllLevels").SetBool(true)));
@@ -57,7 +57,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void OneGroupIsUnfoldedAtATimeFromAtMostTwoSetsOfButtons()
+    public void One_group_is_unfolded_at_a_time_from_at_most_two_sets_of_buttons()
     {
         using var game = OnMap(165);
         foreach (var group in (int[])[2, 1, 0, 1, 2])
@@ -81,7 +81,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void ScrollsByDragAndWheelAndReopensOnTheNewestLevel()
+    public void Scrolls_by_drag_and_wheel_and_reopens_on_the_newest_level()
     {
         using var game = OnMap(165);
         TapGroup(game, 2);
@@ -99,7 +99,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void BackReturnsToTheHomePageOrToTheLevelInPlay()
+    public void Back_returns_to_the_home_page_or_to_the_level_in_play()
     {
         using var game = OnMap(12);
         game.Tap("Top/Back");
@@ -122,7 +122,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void BackReturnsToTheLevelCompletePanelAndPlayGoesOn()
+    public void Back_returns_to_the_level_complete_panel_and_play_goes_on()
     {
         using var game = TestGame.AtLevel(7);
         game.TapPlay();
@@ -139,7 +139,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void AReplayIsFinishedOnAGeneratedBoardAndLeavesTheNewestLevelAlone()
+    public void A_replay_is_finished_on_a_generated_board_and_leaves_the_newest_level_alone()
     {
         using var game = TestGame.AtLevel(27);
         game.TapPlay();

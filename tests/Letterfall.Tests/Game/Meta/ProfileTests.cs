@@ -5,7 +5,7 @@ namespace Letterfall.Tests.Game.Meta;
 public class ProfileTests
 {
     [Fact]
-    public void WithoutMedalsItShowsTheLevelAndAnEmptyCase()
+    public void Without_medals_it_shows_the_level_and_an_empty_case()
     {
         using var game = TestGame.AtLevel(27);
         OpenProfile(game);
@@ -17,7 +17,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void ItShowsTheFourLatestMedals()
+    public void It_shows_the_four_latest_medals()
     {
         using var game = TestGame.AtLevel(27);
         AchivimentManager.Instance.Init();
@@ -42,7 +42,7 @@ public class ProfileTests
     [Theory]
     [InlineData(true, 120)]
     [InlineData(false, 256)]
-    public void AnAccountsPictureReplacesTheDefaultUnlessItIsDamaged(bool isSound, int size)
+    public void An_accounts_picture_replaces_the_default_unless_it_is_damaged(bool isSound, int size)
     {
         using var game = TestGame.AtLevel(3);
         EnginePrefs.SetBool("IsFbLogin", true);

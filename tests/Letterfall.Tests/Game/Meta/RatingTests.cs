@@ -8,7 +8,7 @@ public class RatingTests
     [InlineData(new int[0], 5, true)]
     [InlineData(new[] { 0, 3 }, 4, true)]
     [InlineData(new[] { 2 }, 3, false)]
-    public void FourStarsOrMoreLeadToTheStore(int[] taps, int lit, bool toStore)
+    public void Four_stars_or_more_lead_to_the_store(int[] taps, int lit, bool toStore)
     {
         using var game = Asked("https://store.example");
         Array.ForEach(taps, star => game.Tap($"Star{star}"));
@@ -22,7 +22,7 @@ public class RatingTests
     }
 
     [Fact]
-    public void WithoutAStoreItSaysSoAndCanBeDismissed()
+    public void Without_a_store_it_says_so_and_can_be_dismissed()
     {
         using var game = Asked(storeHost: "");
         Assert.Contains(game.Texts, text => text.Contains("no store page"));

@@ -5,7 +5,7 @@ public class SettingsTests
     [Theory]
     [InlineData("MusicBtn", "SoundBtn")]
     [InlineData("SoundBtn", "MusicBtn")]
-    public void ASwitchTurnsOnlyItselfAndIsRemembered(string tapped, string other)
+    public void A_switch_turns_only_itself_and_is_remembered(string tapped, string other)
     {
         using var game = TestGame.AtLevel(3);
         game.Tap("Top/Setting");
@@ -24,7 +24,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void AsShippedItOffersNothingThatLeadsNowhere()
+    public void As_shipped_it_offers_nothing_that_leads_nowhere()
     {
         using var game = TestGame.AtLevel(3);
         game.Tap("Top/Setting");
@@ -40,7 +40,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void FromALevelItLeadsHome()
+    public void From_a_level_it_leads_home()
     {
         using var game = TestGame.AtLevel(3);
         game.TapPlay();
@@ -54,7 +54,7 @@ public class SettingsTests
     [Theory]
     [InlineData("mailto:help@example.org", "mailto:help@example.org?subject=Letterfall_Andorid_1.2.3")]
     [InlineData("mailto:help@example.org?body=Hi", "mailto:help@example.org?body=Hi&subject=Letterfall_Andorid_1.2.3")]
-    public void LinksOpenTheirAddresses(string mailTo, string mail)
+    public void Links_open_their_addresses(string mailTo, string mail)
     {
         var settings = new Settings
         {

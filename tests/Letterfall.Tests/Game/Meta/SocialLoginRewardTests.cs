@@ -3,7 +3,7 @@ namespace Letterfall.Tests.Game.Meta;
 public class SocialLoginRewardTests
 {
     [Fact]
-    public void ItIsGrantedOncePerInstallation()
+    public void It_is_granted_once_per_installation()
     {
         using var game = TestGame.AtLevel(3);
         Assert.True(CommonMethod.CheckAddSocialLoginReward());

@@ -5,7 +5,7 @@ namespace Letterfall.Tests.Game.Meta;
 public class ThemeListTests
 {
     [Fact]
-    public void AnOwnedThemeCanBeChosenAndALockedOneCannot()
+    public void An_owned_theme_can_be_chosen_and_a_locked_one_cannot()
     {
         using var game = TestGame.AtLevel(14);
         var entries = OpenList(game);
@@ -26,7 +26,7 @@ public class ThemeListTests
     }
 
     [Fact]
-    public void ALaterVisitStartsAtTheTopAndRaisesTheBarOfTheNextTheme()
+    public void A_later_visit_starts_at_the_top_and_raises_the_bar_of_the_next_theme()
     {
         using var game = TestGame.AtLevel(14);
         var entries = OpenList(game);
@@ -45,7 +45,7 @@ public class ThemeListTests
     }
 
     [Fact]
-    public void APreviewLastsUntilDone()
+    public void A_preview_lasts_until_done()
     {
         using var game = TestGame.AtLevel(3);
         game.Open(PageName.ThemePreview, new UIThemePreviewParam(7, "Soon yours"));

@@ -22,8 +22,10 @@ internal static class ConditionCatalog
         new(condition_valideWord, row => row.valideWord != NoNumber, task => new AchivimentConditionValideWord(task)),
         new(condition_zeroFault, row => row.zeroFault != NoNumber, task => new AchivimentConditionZeroFault(task)),
         new(condition_usedHint, row => row.usedHint != NoNumber, task => new AchivimentConditionUseProp(task)),
-        new(condition_tournamentRank, row => row.tournamentRank != NoNumber, task => new AchivimentConditionTournamentRank(task)),
-        new(condition_tournamentScore, row => row.tournamentScore != NoNumber, task => new AchivimentConditionTournamentScore(task)),
+        new(condition_tournamentRank, row => row.tournamentRank != NoNumber,
+            task => new AchivimentConditionTournamentRank(task)),
+        new(condition_tournamentScore, row => row.tournamentScore != NoNumber,
+            task => new AchivimentConditionTournamentScore(task)),
     ];
 
     public static IEnumerable<AchivimentConditionType> All => Kinds.Select(kind => kind.Type);

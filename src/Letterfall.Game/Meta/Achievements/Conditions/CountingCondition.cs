@@ -2,7 +2,7 @@ using Letterfall.Game.Meta.Achievements.Tasks;
 
 namespace Letterfall.Game.Meta.Achievements.Conditions;
 
-/// <summary>A condition that counts events in the task's stored progress, and is reached when the count meets its target.</summary>
+/// <summary>Counts events in the task's stored progress, and is reached when the count meets its target.</summary>
 public abstract class CountingCondition(
     AchivimentTaskBase owner,
     AchivimentConditionType type,

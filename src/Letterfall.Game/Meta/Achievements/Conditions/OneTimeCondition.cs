@@ -3,8 +3,10 @@ using Letterfall.Game.Meta.Achievements.Tasks;
 namespace Letterfall.Game.Meta.Achievements.Conditions;
 
 /// <summary>A condition that the first event to meet it reaches.</summary>
-public abstract class OneTimeCondition(AchivimentTaskBase owner, AchivimentConditionType type, Action<PlayerAchivimentData> addOne)
-    : AchivimentCondition(owner, type)
+public abstract class OneTimeCondition(
+    AchivimentTaskBase owner,
+    AchivimentConditionType type,
+    Action<PlayerAchivimentData> addOne) : AchivimentCondition(owner, type)
 {
     public override int TargetValue => 1;
 

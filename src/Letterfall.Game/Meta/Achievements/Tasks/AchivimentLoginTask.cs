@@ -55,7 +55,7 @@ public sealed class AchivimentLoginTask : AchivimentNormalTask
         return days.FirstOrDefault(day => day > Progress.LoginDays, days.LastOrDefault());
     }
 
-    /// <summary>The day of the first stage that waits to be claimed. It is 0 for none, and for a day past its group's end.</summary>
+    /// <summary>The day of the first stage that waits to be claimed. 0 for none, or for a day past its group's end.</summary>
     public int GetFirstCanRewardDayAtNow() =>
         listStage.SelectMany(stage => stage.Days.Select(day => day <= stage.end ? day : 0))
             .ElementAtOrDefault(Progress.FinishedFlag.IndexOf(PlayerAchivimentData.StageCompleted));

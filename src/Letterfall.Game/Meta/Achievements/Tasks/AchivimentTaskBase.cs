@@ -70,7 +70,8 @@ public class AchivimentTaskBase(PlayerAchivimentData progress, AchievementConfig
 
     public virtual void FireProgress(List<AchivimentProgress> lastProgress, List<AchivimentProgress> newProgess) { }
 
-    public void SetTargetValue(AchivimentConditionType type, int value) => conditions.GetValueOrDefault(type)?.TargetValue = value;
+    public void SetTargetValue(AchivimentConditionType type, int value) =>
+        conditions.GetValueOrDefault(type)?.TargetValue = value;
 
     public List<AchivimentProgress> GetProgress() =>
         [.. Conditions.Select(condition => new AchivimentProgress(condition.Type(), condition.CurValue, condition.TargetValue))];

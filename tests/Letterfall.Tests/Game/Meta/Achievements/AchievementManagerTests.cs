@@ -12,7 +12,7 @@ public class AchievementManagerTests
     private static int[] LiveIds => [.. Manager.GetAchivimentTaskList().Select(task => task.Id)];
 
     [Fact]
-    public void TheGameLeavesTheAchievementsStoppedAndEveryShippedOneCanStart()
+    public void The_game_leaves_the_achievements_stopped_and_every_shipped_one_can_start()
     {
         using var game = TestGame.AtLevel(2);
         game.Wait(6);
@@ -39,7 +39,7 @@ public class AchievementManagerTests
     [InlineData("startTime = '2026-01-01', endTime = 'never'")]
     [InlineData("missionType = 1, loginDays = '[1,5]'")]
     [InlineData("missionType = 1, loginDays = '[1,0,5]'")]
-    public void ABadDefinitionIsLoggedOnceAndTheOthersLoad(string bad)
+    public void A_bad_definition_is_logged_once_and_the_others_load(string bad)
     {
         using var game = TestGame.WithAchievements("valideWord = 1", bad, "bonusWord = 1");
         5.Times(() => Manager.OnTimer(5));
@@ -50,7 +50,7 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void ADateIsOneLoginDayAcrossRestartsAndTheSameDateNextYearIsAnother()
+    public void A_date_is_one_login_day_across_restarts_and_the_same_date_next_year_is_another()
     {
         using var game = TestGame.WithAchievements(Login);
         game.Wait(11);
@@ -66,7 +66,7 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void BeforeTheMedalTutorialIsDoneOnlyLoginDaysCountAndWithoutAToast()
+    public void Before_the_medal_tutorial_is_done_only_login_days_count_and_without_a_toast()
     {
         using var game = TestGame.WithAchievements(Login, "valideWord = 1");
         EnginePrefs.SetInt("GuideMedalShowed", 1);
@@ -80,7 +80,7 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void AReplayedLevelCountsForNothing()
+    public void A_replayed_level_counts_for_nothing()
     {
         using var game = TestGame.WithAchievements("valideWord = 9, zeroFault = 9");
         DataManager.Player.PlayLevel = ConfigData.NORAML_GAME_START_ID;
@@ -93,7 +93,7 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void ATimedTaskRunsOnlyInItsWindowButOneThatWasFinishedKeepsItsMedal()
+    public void A_timed_task_runs_only_in_its_window_but_one_that_was_finished_keeps_its_medal()
     {
         const string Window = "startTime = '2026-03-03 00:00:00', endTime = '2026-03-05 00:00:00'";
         using var game = TestGame.WithAchievements("valideWord = 9", $"valideWord = 9, {Window}", $"valideWord = 1, {Window}");
@@ -117,7 +117,7 @@ public class AchievementManagerTests
     }
 
     [Fact]
-    public void TheListHasTheLoginTaskThenTheFinishedThenTheMostUrgent()
+    public void The_list_has_the_login_task_then_the_finished_then_the_most_urgent()
     {
         const string Until = "bonusWord = 9, startTime = '2026-03-01', endTime = ";
         using var game = TestGame.WithAchievements(
@@ -133,7 +133,7 @@ public class AchievementManagerTests
     [Theory]
     [InlineData(EventKey.E_LOADED_ONLINE_DB)]
     [InlineData(EventKey.E_GetServerTimeSuccess)]
-    public void StartingAgainDoublesNeitherMedalsNorCountsAndBringsBackNoClaimedTask(EventKey start)
+    public void Starting_again_doubles_neither_medals_nor_counts_and_brings_back_no_claimed_task(EventKey start)
     {
         using var game = TestGame.WithAchievements("valideWord = 1", "usedHint = 9");
         FindWord();

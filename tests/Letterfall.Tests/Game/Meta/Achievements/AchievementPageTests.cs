@@ -7,7 +7,7 @@ public class AchievementPageTests
     private static AchivimentManager Manager => AchivimentManager.Instance;
 
     [Fact]
-    public void TheFirstOpeningFliesEveryWaitingMedalIntoTheCase()
+    public void The_first_opening_flies_every_waiting_medal_into_the_case()
     {
         using var game = TestGame.WithAchievements(
             "missionType = 1, BadgeReward = 1, loginDays = '[1,2,9]'", "valideWord = 1", "valideWord = 5, BadgeReward = 7");
@@ -37,7 +37,7 @@ public class AchievementPageTests
     }
 
     [Fact]
-    public void ATimedTaskCountsDownAndLeavesThePageWhenItsTimeIsUp()
+    public void A_timed_task_counts_down_and_leaves_the_page_when_its_time_is_up()
     {
         const string Until = "startTime = '2026-03-01', endTime = '2026-03-02 ";
         using var game = TestGame.WithAchievements(
@@ -56,7 +56,7 @@ public class AchievementPageTests
     }
 
     [Fact]
-    public void AShutDownClosesThePage()
+    public void A_shut_down_closes_the_page()
     {
         using var game = TestGame.WithAchievements();
         game.Open(PageName.Achievements);

@@ -8,7 +8,7 @@ public class AchievementPlayTests
     private const int AnyWords = 7;
 
     [Fact]
-    public void ThreeCleanLevelsEarnAMedalThatIsClaimedAndStaysOnTheProfile()
+    public void Three_clean_levels_earn_a_medal_that_is_claimed_and_stays_on_the_profile()
     {
         using var game = TestGame.WithAchievements();
         EnginePrefs.SetBool("IsOpendAchivimentPage", true);

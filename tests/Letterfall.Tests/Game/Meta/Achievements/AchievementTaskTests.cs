@@ -23,7 +23,7 @@ public class AchievementTaskTests
     [InlineData("tournamentScore = 50", "score:49 score:50")]
     [InlineData("bonusWord = 1, valideWord = 3", "extra:CAT DOG HEN")]
     [InlineData("bonusWord = 1, valideWord = 2", "CAT DOG HEN extra:COW")]
-    public void ATaskCompletesWhenAllThatItAsksForHasHappened(string definition, string events)
+    public void A_task_completes_when_all_that_it_asks_for_has_happened(string definition, string events)
     {
         using var game = TestGame.WithAchievements(definition);
         DataManager.Player.PlayLevel = DataManager.Player.CurrentLevel;
@@ -37,7 +37,7 @@ public class AchievementTaskTests
     }
 
     [Fact]
-    public void ProgressIsToldOnceForEachStepThatCrossesAMark()
+    public void Progress_is_told_once_for_each_step_that_crosses_a_mark()
     {
         using var game = TestGame.WithAchievements("valideWord = 4, ProcessScales = '40,,50,100,125'");
         List<string> told = [];
@@ -45,7 +45,8 @@ public class AchievementTaskTests
             EventKey.E_AchivimentFirstDoing, (_, _, ratio) => told.Add($"first {ratio}"));
         EventDispatcher.AddEventListener<int, string, float>(
             EventKey.E_AchivimentProgress, (_, _, ratio) => told.Add($"mark {ratio}"));
-        EventDispatcher.AddEventListener<int, string>(EventKey.E_AchivimentComplete, (id, title) => told.Add($"done {id} {title}"));
+        EventDispatcher.AddEventListener<int, string>(EventKey.E_AchivimentComplete,
+            (id, title) => told.Add($"done {id} {title}"));
 
         5.Times(() => Raise("CAT"));
 
@@ -53,7 +54,7 @@ public class AchievementTaskTests
     }
 
     [Fact]
-    public void TheLoginTaskGainsAStageOnEachRewardDayAndItsMedalBearsTheDayClaimed()
+    public void The_login_task_gains_a_stage_on_each_reward_day_and_its_medal_bears_the_day_claimed()
     {
         using var game = TestGame.WithAchievements("missionType = 1, BadgeReward = 1, loginDays = '[1,1,2][4,3,6]'");
         var login = Manager.GetAchivimentLoginTask()!;
@@ -84,7 +85,8 @@ public class AchievementTaskTests
         var (kind, value) = happening.Split(':') is [var first, var second] ? (first, second) : ("", happening);
         Action raise = kind switch
         {
-            "daily" => () => Manager.Check(AchivimentConditionType.condition_specificDaily, new(CompleteDaily: DateTime.Parse(value))),
+            "daily" => () => Manager.Check(
+                AchivimentConditionType.condition_specificDaily, new(CompleteDaily: DateTime.Parse(value))),
             "won" => () => EventDispatcher.TriggerEvent(EventKey.E_LevelSuccess, int.Parse(value)),
             "prop" => () => EventDispatcher.TriggerEvent(EventKey.E_UseProp, ConfigData.HINT_ID1, int.Parse(value)),
             "rank" => () => EventDispatcher.TriggerEvent(EventKey.E_TourFinish, 0, int.Parse(value)),

@@ -1,6 +1,6 @@
 using Letterfall.Game.Meta.Dictionary;
 
-namespace Letterfall.Tests.Game.Dictionary;
+namespace Letterfall.Tests.Game.Meta.Dictionary;
 
 public sealed class DictionaryParsingTests
 {

@@ -1,4 +1,4 @@
-namespace Letterfall.Tests.Game.Dictionary;
+namespace Letterfall.Tests.Game.Meta.Dictionary;
 
 public sealed class FoundWordTests
 {
@@ -10,7 +10,8 @@ public sealed class FoundWordTests
 
         var word = FindAndTapAWord(game);
         game.WaitForPage(PageName.Dictionary);
-        game.WaitForNetwork(() => game.Texts.Exists(text => text.Contains($">{word.ToLowerInvariant()}<") && text.Contains(">1.(")));
+        game.WaitForNetwork(
+            () => game.Texts.Exists(text => text.Contains($">{word.ToLowerInvariant()}<") && text.Contains(">1.(")));
 
         game.Tap(new Vector2(540, 120));
         game.WaitForPage(PageName.GameMenu);

@@ -1,6 +1,6 @@
 using Letterfall.Game.Meta.Dictionary;
 
-namespace Letterfall.Tests.Game.Dictionary;
+namespace Letterfall.Tests.Game.Meta.Dictionary;
 
 public sealed class DictionaryPageTests : IDisposable
 {
@@ -41,7 +41,8 @@ public sealed class DictionaryPageTests : IDisposable
         Assert.Empty(Notices);
         Assert.Equal(
             "<size=20> </size>\n<size=80>cat</size>\n"
-            + "<size=24> </size>\n<size=41>1.(noun)A félid.</size>\n<size=24> </size>\n<size=41>2.(verb)To hoist an anchor.</size>\n"
+            + "<size=24> </size>\n<size=41>1.(noun)A félid.</size>\n"
+            + "<size=24> </size>\n<size=41>2.(verb)To hoist an anchor.</size>\n"
             + "<size=30> </size>\n<size=30><color=#4F4D55D1>powered by Wordnik\n</color></size>",
             Assert.Single(Entries).Text);
 
@@ -176,7 +177,8 @@ public sealed class DictionaryPageTests : IDisposable
     {
         LookUp("BABBLE", "QQQ");
 
-        Assert.Matches(@"(?s)1\.\(verb\) To talk quickly.*2\.\(verb\) To murmur.*from the Letterfall dictionary", Entries[0].Text);
+        Assert.Matches(
+            @"(?s)1\.\(verb\) To talk quickly.*2\.\(verb\) To murmur.*from the Letterfall dictionary", Entries[0].Text);
         Assert.Matches("(?s)Sorry.*from the Letterfall dictionary", Entries[1].Text);
     }
 
