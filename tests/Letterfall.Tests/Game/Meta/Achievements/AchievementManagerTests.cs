@@ -80,6 +80,18 @@ public class AchievementManagerTests
     }
 
     [Fact]
+    public void A_registry_row_without_a_level_keeps_them_from_starting()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.EditTables(tables => tables.Exec($"UPDATE UISystemConfig SET LevelID = 0 WHERE Name = '{PageName.Achievements}'"));
+
+        game.StartAchievements();
+
+        Assert.False(Manager.IsSuccessStartUp);
+        Assert.Empty(Manager.GetAchivimentTaskList());
+    }
+
+    [Fact]
     public void A_replayed_level_counts_for_nothing()
     {
         using var game = TestGame.WithAchievements("valideWord = 9, zeroFault = 9");
