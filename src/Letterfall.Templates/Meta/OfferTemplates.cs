@@ -33,7 +33,7 @@ internal static class OfferTemplates
                 .Clickable())
             .Pinned(Anchor.TopRight, -158, -GameMenuTemplates.StripFromTop)
             .Playing(new Clip("Visit")
-            .X("", (0, Away), (0.6f, 0, Ease.OutBack), (Seconds - 0.5f, 0), (Seconds, Away, Ease.InBack))));
+                .X("", (0, Away), (0.6f, 0, Ease.OutBack), (Seconds - 0.5f, 0), (Seconds, Away, Ease.InBack))));
     }
 
     private static SceneObject HintOffer() =>
