@@ -110,7 +110,7 @@ public sealed partial class UiMain : Component
         cupGoldIcon = Object.Find("Top/Cup/GoldIcon");
         cashObj = Object.Find("Top/Cash");
         cashLight = cashObj.Find("Light");
-        cashObj.Get<Button>("Icon").AddListener(() => PageManager.Instance.OpenUI(PageName.Cash));
+        cashObj.BindButton("Icon", () => PageManager.Instance.OpenUI(PageName.Cash));
         cashObj.Active = ConfigData.CashEnable;
         BindToasts();
 
@@ -175,7 +175,7 @@ public sealed partial class UiMain : Component
     private (CanvasGroup, Graphic) Bind(string path, string iconPath, Action onClick)
     {
         var root = Object.Find(path);
-        root.Get<Button>(iconPath).AddListener(onClick);
+        root.BindButton(iconPath, onClick);
         return (root.Get<CanvasGroup>(), root.Get<Graphic>(iconPath));
     }
 

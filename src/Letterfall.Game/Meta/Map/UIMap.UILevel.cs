@@ -46,16 +46,14 @@ public sealed partial class UIMap
             curLevelObj.Active = config.Id == newest;
         }
 
-        /// <summary>The words as reports list them: last first, each followed by "_".</summary>
-        private static string Listed(IEnumerable<string> words) => string.Concat(words.Reverse().Select(word => word + "_"));
-
         private void OnClick()
         {
             if (CommonMethod.IsPlayNewLevel())
             {
                 var board = GameSceneController.Instance.GameController;
                 var swipeable = board.FindAllAnswer().Select(found => found.Answer);
-                VeskAnalyReport.PutBoardWords(Listed(board.FoundAnswerList), "", Listed(swipeable));
+                VeskAnalyReport.PutBoardWords(
+                    LogEventParameter.LatestFirst(board.FoundAnswerList), "", LogEventParameter.LatestFirst(swipeable));
             }
 
             DataManager.Player.PlayLevel = levelConfig!.Id;

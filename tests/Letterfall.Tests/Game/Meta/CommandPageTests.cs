@@ -25,7 +25,7 @@ public class CommandPageTests
     [InlineData("41000", LevelRange, 5, 4, 1)]
     [InlineData("40999", "修改成功，请退到login界面重进游戏", 1000, 4, 12)]
     [InlineData("40002", "修改成功，请退到login界面重进游戏", 3, 2, 1)]
-    public void Sets_the_level_and_forgets_the_records_from_it(string typed, string answer, int level, int records, int themes)
+    public void Sets_the_level_and_forgets_the_records_from_it_on(string typed, string answer, int level, int records, int themes)
     {
         using var game = OpenCommands(level: 5);
         foreach (var id in Enumerable.Range(ConfigData.NORAML_GAME_START_ID, 4))

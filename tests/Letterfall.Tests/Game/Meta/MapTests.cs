@@ -14,7 +14,7 @@ public sealed class MapTests
     [InlineData(467, 461)]
     [InlineData(901, 901)]
     [InlineData(1000, 991)]
-    public void Opens_with_the_newest_levels_chapter_wholly_in_reach(int newest, int first)
+    public void Opens_with_the_newest_chapter_wholly_in_reach(int newest, int first)
     {
         using var game = OnMap(newest);
 

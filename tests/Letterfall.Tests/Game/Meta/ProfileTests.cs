@@ -42,7 +42,7 @@ public class ProfileTests
     [Theory]
     [InlineData(true, 120)]
     [InlineData(false, 256)]
-    public void An_accounts_picture_replaces_the_default_unless_it_is_damaged(bool isSound, int size)
+    public void An_account_picture_replaces_the_default_unless_it_is_damaged(bool isSound, int size)
     {
         using var game = TestGame.AtLevel(3);
         EnginePrefs.SetBool("IsFbLogin", true);
