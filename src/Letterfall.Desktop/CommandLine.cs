@@ -11,7 +11,8 @@ public static class CommandLine
     private const int CannotStart = 1;
     private const int BadOption = 2;
 
-    public static int Run(string[] args, Action<DesktopOptions> play, TextWriter output, TextWriter error)
+    /// <param name="alert">Tells a player who may have no console.</param>
+    public static int Run(string[] args, Action<DesktopOptions> play, TextWriter output, TextWriter error, Action<string> alert)
     {
         var parsed = Describe(play).Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
@@ -27,6 +28,13 @@ public static class CommandLine
         catch (StartupException failure)
         {
             error.WriteLine(failure.Message);
+
+            // A file manager gives no options and shows no console. A script gives options, and must not wait for a click.
+            if (args.Length == 0)
+            {
+                alert(failure.Message);
+            }
+
             return CannotStart;
         }
     }

@@ -2,7 +2,7 @@ using Letterfall.Desktop;
 using Letterfall.Desktop.Hosting;
 using Letterfall.Desktop.Windowing;
 
-return CommandLine.Run(args, Play, Console.Out, Console.Error);
+return CommandLine.Run(args, Play, Console.Out, Console.Error, MessageBox.ShowError);
 
 static void Play(DesktopOptions options)
 {

@@ -14,6 +14,8 @@ public partial class TestHost : IDisposable
 
     protected TestHost() { }
 
+    public event Action? FrameEnded;
+
     public ManualClock Clock { get; } = new();
 
     public RecordedLog Log { get; } = new();
@@ -84,6 +86,7 @@ public partial class TestHost : IDisposable
             Clock.Advance(FrameLength);
             RunFrame(Run);
             Log.FailOnExceptions();
+            FrameEnded?.Invoke();
         }
     }
 

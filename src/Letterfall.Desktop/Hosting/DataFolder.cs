@@ -5,8 +5,16 @@ namespace Letterfall.Desktop.Hosting;
 /// <summary>The player's folder, held by this process alone. The system lets go of it even when the process is killed.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string LogName = "letterfall.log";
+
     /// <summary>The error codes for "another process holds this file" on Linux, macOS and Windows.</summary>
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
+
+    private const string LockName = "letterfall.lock";
+    private const string DeviceIdName = "device-id";
+
+    /// <summary>The files without which progress is not saved.</summary>
+    private static readonly string[] PlayerFiles = [DatabaseName.Player, DatabaseName.Player + "-wal", DatabaseName.Player + "-shm"];
 
     private readonly FileStream claim;
 
@@ -16,8 +24,23 @@ public sealed class DataFolder : IDisposable
 
         // The lock file of an earlier day would open even in a folder that no longer takes new files.
         File.Create(PathOf($"probe-{Guid.NewGuid():N}"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-        claim = new FileStream(PathOf("letterfall.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        DeviceId = LoadDeviceId(PathOf("device-id"));
+        MoveFoldersOutOfTheWay([LockName, DeviceIdName, LogName, PreferenceStore.FileName, .. PlayerFiles]);
+        claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            // SQLite would settle for reading them, and the player would find out only at the next start.
+            foreach (var file in PlayerFiles.Select(PathOf).Where(File.Exists))
+            {
+                File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+
+            DeviceId = LoadDeviceId(PathOf(DeviceIdName));
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
+        }
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -57,5 +80,13 @@ public sealed class DataFolder : IDisposable
         }
 
         return $"{id:N}";
+    }
+
+    private void MoveFoldersOutOfTheWay(string[] fileNames)
+    {
+        foreach (var folder in fileNames.Select(PathOf).Where(Directory.Exists))
+        {
+            AtomicFile.SetAside(folder);
+        }
     }
 }

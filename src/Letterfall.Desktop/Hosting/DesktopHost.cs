@@ -7,16 +7,23 @@ namespace Letterfall.Desktop.Hosting;
 /// <summary>The real clock, folders, network and browser.</summary>
 public static class DesktopHost
 {
+    /// <exception cref="StartupException">The executable has been parted from its assets.</exception>
     public static Host Create(DataFolder folder)
     {
-        var log = new FileLog(folder.PathOf("letterfall.log"), TimeProvider.System);
+        var assets = Path.Combine(AppContext.BaseDirectory, "Assets");
+        if (!Directory.Exists(assets))
+        {
+            throw new StartupException($"Letterfall cannot find {assets}. Keep the game's folder together.");
+        }
+
+        var log = new FileLog(folder.PathOf(DataFolder.LogName), TimeProvider.System);
         return new Host
         {
             App = new AppInfo("Letterfall", "org.letterfall.game", typeof(DesktopHost).Assembly.GetName().Version!.ToString(3)),
             Clock = TimeProvider.System,
             Random = new RandomSource(RandomNumberGenerator.GetInt32(int.MaxValue)),
             DataFolder = folder.Path,
-            AssetFolder = Path.Combine(AppContext.BaseDirectory, "Assets"),
+            AssetFolder = assets,
             Log = log,
             Http = new SocketsHttpHandler(),
             Reachability = FindReachability,

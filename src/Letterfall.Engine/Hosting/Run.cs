@@ -33,7 +33,7 @@ public sealed class Run : IDisposable
         Host = host;
         startedAt = host.Clock.GetTimestamp();
         Assets = new AssetStore(host.AssetFolder);
-        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, "prefs.json"));
+        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, PreferenceStore.FileName));
     }
 
     public Host Host { get; }

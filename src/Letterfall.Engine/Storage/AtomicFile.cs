@@ -17,16 +17,17 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a damaged file out of the way, under a name that no other file has, and returns the new path.</summary>
+    /// <summary>Moves a damaged file, or a folder in its place, out of the way under a free name, and returns the new path.</summary>
     public static string SetAside(string path)
     {
         var aside = path + ".damaged";
-        for (var copy = 2; File.Exists(aside); copy++)
+        for (var copy = 2; Path.Exists(aside); copy++)
         {
             aside = $"{path}.damaged{copy}";
         }
 
-        File.Move(path, aside);
+        // Unlike File.Move, this moves either.
+        Directory.Move(path, aside);
         return aside;
     }
 

@@ -8,6 +8,8 @@ namespace Letterfall.Engine.Storage;
 /// </summary>
 public sealed class PreferenceStore
 {
+    public const string FileName = "prefs.json";
+
     private readonly Dictionary<string, object> values = [];
     private readonly string path;
     private bool changed;

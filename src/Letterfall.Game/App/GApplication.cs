@@ -57,6 +57,7 @@ public sealed class GApplication : Component
         ThemeManager.Instance.Init();
         GameManager.Instance.Init();
         AudioManager.Instance.Init();
+        RewardOwed.CreditLeftOver();
         ObjectGroupManager.Instance.Init();
         ReturnRewardManager.Instance.Init();
         AdManager.Instance.Init();

@@ -15,13 +15,12 @@ public static partial class CommonMethod
             return false;
         }
 
-        var owed = new CoinsOwed(Coins, PropFrom.FbLogin);
-        DoAfterTime(0.5f, () =>
+        DataManager.Instance.SaveTogether(() =>
         {
-            owed.HandOver();
-            ShowReward(ConfigData.GOLD_ID, Coins, PropFrom.FbLogin, multi: 2);
+            var owed = new CoinsOwed(Coins, PropFrom.FbLogin);
+            DoAfterTime(0.5f, () => owed.HandOver(() => ShowReward(ConfigData.GOLD_ID, Coins, PropFrom.FbLogin, multi: 2)));
+            DataManager.Instance.SetBool(StillDue, false);
         });
-        DataManager.Instance.SetBool(StillDue, false);
         StatisticsUtils.Instance.LogCustomEvent(LogEvent.FBLOGIN_GETREWARD, new()
         {
             [LogEventParameter.Version] = GameTools.Version,

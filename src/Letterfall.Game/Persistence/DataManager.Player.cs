@@ -4,6 +4,9 @@ namespace Letterfall.Game.Persistence;
 
 public sealed partial class DataManager
 {
+    /// <summary>Makes changes to the player that a kill must not part, such as using up a gift and being owed it.</summary>
+    public void SaveTogether(Action changes) => LocalSQLite3Operate.WriteTogether(changes);
+
     public void UpdatePlayerData() => LocalSQLite3Operate.UpdateT(Player);
 
     public void UpdatePropData(IReadOnlyDictionary<int, PropLocalData> props) => Store(props.Values);

@@ -14,7 +14,7 @@ public sealed partial class PageManager
     /// <summary>Flies a prop to its button on the in-game page, and credits it as it lands.</summary>
     public void FlyProp(Vector3 position, int propId, int count, PropFrom from, bool isLocalPosition)
     {
-        var owed = new RewardOwed(() => DataManager.Player.AddProp(propId, count, from));
+        var owed = new RewardOwed(propId, count, from);
         var page = GetActivePage(PageName.GameMenu) as UiGameMenu;
         var isDiscount = propId > LastPlainPropId && propId != ConfigData.HINT_ID2;
         var buttonId = isDiscount ? propId - ConfigData.DiscountIdDistance : propId;

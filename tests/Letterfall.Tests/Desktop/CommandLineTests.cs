@@ -9,6 +9,7 @@ public class CommandLineTests
     private readonly StringWriter output = new();
     private readonly StringWriter error = new();
     private readonly List<DesktopOptions> played = [];
+    private readonly List<string> alerts = [];
 
     [Fact]
     public void Options_reach_the_game()
@@ -52,12 +53,16 @@ public class CommandLineTests
         Assert.Empty(played);
     }
 
-    [Fact]
-    public void A_failure_to_start_is_one_line_and_an_exit_code()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false, "--debug")]
+    public void A_failure_to_start_is_one_line_and_an_exit_code_and_without_options_an_alert(bool alerted, params string[] args)
     {
-        Assert.Equal(1, CommandLine.Run([], _ => throw new StartupException("No display."), output, error));
+        Assert.Equal(1, CommandLine.Run(args, _ => throw new StartupException("No display."), output, error, alerts.Add));
+        Assert.Equal(alerted ? ["No display."] : [], alerts);
         Assert.Equal("No display.", error.ToString().TrimEnd());
     }
 
-    private int Run(string line) => CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), played.Add, output, error);
+    private int Run(string line) =>
+        CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), played.Add, output, error, alerts.Add);
 }

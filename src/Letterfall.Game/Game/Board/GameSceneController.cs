@@ -110,13 +110,20 @@ public sealed partial class GameSceneController : SceneSingleton<GameSceneContro
         var level = DataManager.Player.PlayLevel;
         ReportLevelEnd(level);
         var isNewLevel = CommonMethod.IsPlayNewLevel();
-        DataManager.Player.CurrentLevelFinished();
-        if (isNewLevel)
-        {
-            ArchiveUtility.ClearNormalArchive();
-        }
 
-        yield return uiGameMenu.GameSucceed(isNewLevel);
+        // The panel notes the chapter's gift as it starts, and a kill must not part that from the win.
+        Routine? panel = null;
+        DataManager.Instance.SaveTogether(() =>
+        {
+            DataManager.Player.CurrentLevelFinished();
+            if (isNewLevel)
+            {
+                ArchiveUtility.ClearNormalArchive();
+            }
+
+            panel = StartRoutine(uiGameMenu.GameSucceed(isNewLevel));
+        });
+        yield return panel;
         ReportWinPopup(level, playTimes);
     }
 

@@ -85,7 +85,7 @@ public sealed class ExtraWordButton : Component
 
     // The page manager runs it, because words also count while the button is hidden, as it is during a level's entrance.
     private void OnExtraWordFound(string word, bool isHorizontal, bool isReverse, List<Cell> cells) =>
-        PageManager.Instance.StartRoutine(OnExtraWordFoundTask(word));
+        DataManager.Instance.SaveTogether(() => PageManager.Instance.StartRoutine(OnExtraWordFoundTask(word)));
 
     private IEnumerator OnExtraWordFoundTask(string word)
     {
@@ -113,8 +113,7 @@ public sealed class ExtraWordButton : Component
         yield return ExtraFoundAnim();
         SetSlider(1, 1);
         yield return ExtraFullAnim();
-        owed.HandOver();
-        PageManager.Instance.FlyGold(Object.Position, stage.Gold, PropFrom.ExtraWord, isLocalPosition: false);
+        owed.HandOver(() => PageManager.Instance.FlyGold(Object.Position, stage.Gold, PropFrom.ExtraWord, isLocalPosition: false));
         SetSlider(-1, -1);
     }
 

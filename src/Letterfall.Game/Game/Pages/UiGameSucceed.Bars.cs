@@ -70,8 +70,8 @@ public sealed partial class UiGameSucceed
         giftAnim.SetTrigger("Collect");
         AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
         yield return Wait.Seconds(GIFT_BOX_OPEN_ANIM_TIME);
-        gift.HandOver();
-        CommonMethod.ShowReward(ConfigData.GOLD_ID, chapterCfg.RewardNum, PropFrom.Chapter, ChapterGiftMultiplier);
+        gift.HandOver(() =>
+            CommonMethod.ShowReward(ConfigData.GOLD_ID, chapterCfg.RewardNum, PropFrom.Chapter, ChapterGiftMultiplier));
         yield return WaitForRewardPage();
     }
 

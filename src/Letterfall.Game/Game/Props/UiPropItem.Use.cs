@@ -33,6 +33,8 @@ public sealed partial class UiPropItem
             return;
         }
 
+        // The board is stored before the price is taken, so that a kill between the two favours the player.
+        EnginePrefs.Save();
         if (paid)
         {
             Player.DebitBalance(PropPrice);

@@ -71,15 +71,9 @@ public sealed class UiGameReward : PageBase
 
     protected override void OnBeginClose() => Settle();
 
-    private static void CreditAtOnce(GameRewardParam param)
+    private void UnlockTheme()
     {
-        UnlockTheme(param);
-        param.rewards.ForEach(reward => DataManager.Player.AddProp(reward.Id, reward.Count, param.propFrom));
-    }
-
-    private static void UnlockTheme(GameRewardParam param)
-    {
-        if (param.themeReward is { } theme)
+        if (mParam?.themeReward is { } theme)
         {
             ThemeManager.Instance.UnlockTheme(theme.themeID);
         }
@@ -95,7 +89,7 @@ public sealed class UiGameReward : PageBase
             return;
         }
 
-        unclaimed = new RewardOwed(() => CreditAtOnce(param));
+        unclaimed = new RewardOwed(param.rewards, param.propFrom);
         (title.Text, tips.Text) = (param.title, param.tips);
         ShowItems(param);
         ShowButtons(param);
@@ -104,8 +98,12 @@ public sealed class UiGameReward : PageBase
     /// <summary>Credits a gift that leaves the page unclaimed.</summary>
     private void Settle()
     {
-        unclaimed?.Dispose();
-        unclaimed = null;
+        if (unclaimed is not null)
+        {
+            UnlockTheme();
+            unclaimed.Dispose();
+            unclaimed = null;
+        }
     }
 
     private void ShowItems(GameRewardParam param)
@@ -151,6 +149,7 @@ public sealed class UiGameReward : PageBase
         if (earned && unclaimed is not null && mParam is { } param)
         {
             param.rewards.ForEach(reward => reward.SetCount(reward.Count * param.multi));
+            unclaimed.HandOver(() => unclaimed = new RewardOwed(param.rewards, param.propFrom));
             ShowItems(param);
             StartRoutine(ClaimAfter(MultipliedShowSeconds));
         }
@@ -175,26 +174,25 @@ public sealed class UiGameReward : PageBase
             return;
         }
 
-        if (unclaimed is null)
-        {
-            return;
-        }
+        unclaimed?.HandOver(() => Deliver(mParam));
+    }
 
-        unclaimed.HandOver();
+    private void Deliver(GameRewardParam param)
+    {
         unclaimed = null;
-        UnlockTheme(mParam);
+        UnlockTheme();
         foreach (var item in UIPropItems.Where(item => item.IsShow))
         {
             item.SetEffect();
         }
 
-        if (mParam.medalOwned is not null)
+        if (param.medalOwned is not null)
         {
             Close();
         }
         else
         {
-            StartRoutine(Credit(mParam));
+            StartRoutine(Credit(param));
         }
     }
 

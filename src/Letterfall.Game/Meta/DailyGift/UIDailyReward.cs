@@ -45,14 +45,15 @@ public sealed class UIDailyReward : PageBase
             return;
         }
 
-        // The day is already used up, so quitting while the box opens must not cost the gift.
-        var owed = new RewardOwed(() => DataManager.Player.AddProp(gift.prop, gift.number, PropFrom.DailyReward));
+        // The day is already used up, so quitting while the box opens must not cost the gift. The debt and the day are in
+        // different files: the day follows at once, and a kill between the two favours the player.
+        var owed = new RewardOwed(gift.prop, gift.number, PropFrom.DailyReward);
+        EnginePrefs.Save();
         CommonMethod.DoAfterTime(OpeningSeconds, () =>
         {
             AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
             Close();
-            owed.HandOver();
-            CommonMethod.ShowReward(gift.prop, gift.number, PropFrom.DailyReward, VideoMultiplier);
+            owed.HandOver(() => CommonMethod.ShowReward(gift.prop, gift.number, PropFrom.DailyReward, VideoMultiplier));
         });
         Report(gift);
     }

@@ -44,7 +44,7 @@ public static class SQLite3Factory
     {
         var path = Path.Combine(Runtime.Host.DataFolder, InDbName);
         var database = OpenToWriteSpecialFile(path);
-        var state = database.CheckIntegrity();
+        var state = IsEmptied(path) ? SQLite3Result.Corrupt : database.CheckIntegrity();
         if (state is SQLite3Result.Corrupt or SQLite3Result.NonDBFile)
         {
             database.CloseDb();
@@ -70,6 +70,10 @@ public static class SQLite3Factory
 
     public static SQLite3Operate OpenToWriteSpecialFile(string InDbPath) =>
         new(InDbPath, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
+
+    /// <summary>SQLite would take an empty file for a new one, and delete the write-ahead log beside it.</summary>
+    private static bool IsEmptied(string path) =>
+        new FileInfo(path) is { Exists: true, Length: 0 } && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
     private static bool IsCurrent(string path, string name) =>
         Runtime.Assets.Load<SQLite3Version>(SQLite3Version.AssetName)?.GetMD5byName(name) == MD5Utility.GetFileMD5(path);

@@ -107,6 +107,26 @@ public sealed partial class SQLite3Operate
         }
     }
 
+    /// <summary>
+    /// Lets the work's writes reach the file as one, so that a kill leaves all of them or none. Unlike a transaction this
+    /// may be nested, never takes a write back, and runs the work even when the database cannot be used.
+    /// </summary>
+    public void WriteTogether(Action work)
+    {
+        var begun = Exec("SAVEPOINT together");
+        try
+        {
+            work();
+        }
+        finally
+        {
+            if (begun)
+            {
+                Exec("RELEASE together");
+            }
+        }
+    }
+
     /// <summary>Reads the whole file, and says whether it is sound, damaged or out of reach. Logs nothing.</summary>
     internal SQLite3Result CheckIntegrity()
     {

@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Letterfall.Desktop.Hosting;
+using Letterfall.Desktop.StandIns;
+using Letterfall.Engine.Storage;
+using Letterfall.Game.Game.Archive;
+
+namespace Letterfall.Tests.Survival;
+
+/// <summary>
+/// Someone whose game is killed again and again. They play the real executable with the pointer, and follow it by the files
+/// that it writes. After each kill a <see cref="Rehearsal"/> on a copy checks what is left, and shows them the way on.
+/// </summary>
+internal sealed class KilledPlayer : IDisposable
+{
+    private const int StartingCoins = 1000;
+
+    /// <summary>Long enough that a busy machine is not taken for a fault.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly VirtualDisplay display = new();
+    private readonly TemporaryFolder folder = new();
+    private readonly Random random;
+    private Process? game;
+    private Rehearsal plan;
+    private int hintClicks;
+    private bool sawHint;
+    private bool sawWin;
+
+    /// <param name="level">At level 1 the data folder starts empty.</param>
+    public KilledPlayer(int level, int seed)
+    {
+        random = new Random(seed);
+        if (level > 1)
+        {
+            // The date keeps the daily gift away.
+            using var earlier = new TestGame();
+            earlier.StartAtLevel(level, StartingCoins, _ => EnginePrefs.SetString("LastSignTime", "2999-01-01"));
+            earlier.Quit();
+            SavedFiles.Of(earlier.DataFolder).CopyTo(folder);
+            File.WriteAllText(folder.File("settings.json"), """{ "AdsEnabled": false }""");
+        }
+
+        plan = new Rehearsal(SavedFiles.Of(folder));
+    }
+
+    public enum Moment
+    {
+        FirstHalfSecond,
+        OpeningTheDatabase,
+        AfterASwipe,
+        AfterAHint,
+        AfterTheLastWord,
+
+        /// <summary>While the level-complete panel plays and, at the end of a chapter, the gift is shown and claimed.</summary>
+        AfterTheWin,
+    }
+
+    /// <summary>The saved board of the level being played. There is none once it is won.</summary>
+    private NormalArchiveCache? Board =>
+        Read(PreferenceStore.FileName) is { Length: > 0 } text
+        && JsonElement.Parse(text).TryGetProperty(ArchiveUtility.NormalKey, out var saved)
+        && Json.TryRead<NormalArchiveCache>(saved.GetString()) is { } board && board.level == plan.Level
+            ? board
+            : null;
+
+    /// <returns>How the game stands afterwards.</returns>
+    public string PlayUntilKilled(Moment moment)
+    {
+        (hintClicks, sawHint, sawWin) = (0, false, false);
+        game = display.Start(
+            Path.Combine(AppContext.BaseDirectory, "Letterfall.Desktop"), "--data-dir", folder.Path, "--size", VirtualDisplay.Size);
+        PlayUntil(moment);
+        Assert.False(game.HasExited, "The game ended by itself.");
+        EndGame();
+
+        Assert.DoesNotMatch(" (Error|Exception):", Read(DataFolder.LogName));
+        var next = new Rehearsal(SavedFiles.Of(folder));
+        AssertNothingIsLost(next);
+        plan = next;
+        return $"level {plan.Level}, {plan.Coins} coins, found [{string.Join(' ', plan.Found)}], lit [{plan.LitLetters}]";
+    }
+
+    public void Dispose()
+    {
+        EndGame();
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    private void PlayUntil(Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.FirstHalfSecond:
+                Linger(0.5);
+                break;
+            case Moment.OpeningTheDatabase:
+                Repeat(() => { }, () => File.Exists(folder.File(DatabaseName.Player)), "the database is made");
+                Linger(0.05);
+                break;
+            case Moment.AfterASwipe:
+                Enter();
+                SwipeNext();
+                Linger(0.4);
+                break;
+            case Moment.AfterAHint:
+                Enter();
+                UseHint();
+                Linger(0.4);
+                break;
+            case Moment.AfterTheLastWord:
+                Enter();
+                SwipeAllBut(1);
+                Thread.Sleep(1000);
+                display.Drag(plan.Swipes.Peek().From, plan.Swipes.Peek().To);
+                Linger(1.5);
+                break;
+            case Moment.AfterTheWin:
+                Enter();
+                SwipeAllBut(0);
+                ClaimFor(random.NextDouble() * 6);
+                break;
+        }
+    }
+
+    private void AssertNothingIsLost(Rehearsal next)
+    {
+        // Only the last word can have won the level unseen.
+        Assert.InRange(next.Level, plan.Level + (sawWin ? 1 : 0), plan.Level + (plan.Swipes.Count <= 1 ? 1 : 0));
+        if (next.Level == plan.Level)
+        {
+            Assert.Superset(plan.Found.ToHashSet(), next.Found.ToHashSet());
+            Assert.True(!sawHint || next.LitLetters.Length > 0 || next.Found.Count > plan.Found.Count, "The hint is lost.");
+        }
+
+        var spent = plan.Coins + (next.Earned - plan.Earned) - next.Coins;
+        Assert.Contains(spent, Enumerable.Range(0, hintClicks + 1).Select(hints => hints * plan.HintPrice));
+    }
+
+    private void Enter()
+    {
+        var before = Starts();
+        Repeat(() => display.Click(plan.PlayButton), () => Starts() > before && Board is not null, "the level starts");
+
+        int Starts() => Read(EventFile.FileName).AsSpan().Count("\"LevelStart\"");
+    }
+
+    private void SwipeAllBut(int words)
+    {
+        while (plan.Swipes.Count > words)
+        {
+            SwipeNext();
+        }
+    }
+
+    private void SwipeNext()
+    {
+        var (word, from, to) = plan.Swipes.Dequeue();
+        Repeat(() => display.Drag(from, to), () => Board?.findAnswer.Contains(word) ?? true, $"{word} is found");
+        plan.Found.Add(word);
+        sawWin = Board is null;
+    }
+
+    private void UseHint()
+    {
+        var before = Json.Write(Board);
+        Repeat(Click, () => Json.Write(Board) != before, "the hint is saved");
+        sawHint = true;
+
+        void Click()
+        {
+            hintClicks++;
+            display.Click(plan.HintButton);
+        }
+    }
+
+    private void ClaimFor(double seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(100))
+        {
+            if (plan.ClaimButton is { } claim)
+            {
+                display.Click(claim);
+            }
+        }
+    }
+
+    /// <summary>Does something every second until it has had its effect: the game ignores the pointer while it is busy.</summary>
+    private void Repeat(Action act, Func<bool> done, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(watch.Elapsed < Patience && !game!.HasExited, $"Never true: {what}.\n{Read(DataFolder.LogName)}");
+            act();
+            for (var wait = 0; wait < 100 && !done(); wait++)
+            {
+                Thread.Sleep(10);
+            }
+        }
+    }
+
+    private void Linger(double mostSeconds) => Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * mostSeconds));
+
+    private string Read(string name) => File.Exists(folder.File(name)) ? File.ReadAllText(folder.File(name)) : "";
+
+    private void EndGame()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        game?.Dispose();
+        game = null;
+    }
+}

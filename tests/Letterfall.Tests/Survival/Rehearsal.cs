@@ -1,0 +1,67 @@
+using Letterfall.Game.Game.Rewards;
+using Letterfall.Game.Persistence.Sqlite;
+using Letterfall.Tests.Game.Play;
+
+namespace Letterfall.Tests.Survival;
+
+/// <summary>The newest level of a saved game, played to its end without a window: how it stood, and where the pointer went.</summary>
+internal sealed class Rehearsal
+{
+    public Rehearsal(SavedFiles files)
+    {
+        using var game = files.Resume(new Settings { AdsEnabled = false });
+        Level = CommonMethod.GetLatestLevelNumber();
+        Coins = DataManager.Player.GetBalance();
+        Earned = Enumerable.Range(1, (Level - 1) / 10).Sum(id => Row<ChapterConfig>(id).RewardNum)
+            + Enumerable.Range(1, DataManager.Player.ExtraRewardId - 1).Sum(id => Row<ExtraWordConfig>(id).Gold);
+        HintPrice = Row<PropConfig>(ConfigData.HINT_ID1).Price;
+
+        game.WaitForPage(PageName.Home);
+        PlayButton = TestHost.CenterOf(game.Find("UIHomePage/Panel/Play"));
+        game.TapPlay();
+        game.Wait(1);
+        (Found, LitLetters) = (game.WordsShownAsFound, game.LitLetters());
+        HintButton = game.TryFind($"Props/Root/{ConfigData.HINT_ID1}") is { } hint ? TestHost.CenterOf(hint) : default;
+        while (game.Board.NextAnswer?.Answer is { } word && game.Board.AnswerList.Contains(word))
+        {
+            var cells = game.CellsOf(word);
+            Swipes.Enqueue((word, TestHost.CenterOf(cells[0].Object), TestHost.CenterOf(cells[^1].Object)));
+            game.Swipe(word);
+            game.Wait(2);
+        }
+
+        game.WaitUntil(() => CommonMethod.GetLatestLevelNumber() == Level + 1);
+        if (Level % 10 == 0)
+        {
+            game.WaitForPage(PageName.Reward);
+            ClaimButton = TestHost.CenterOf(game.Run.Scenes.FindAll<UiGameReward>().Single().claimButton);
+        }
+
+        Assert.Empty(game.Log.Errors);
+    }
+
+    public int Level { get; }
+
+    public int Coins { get; }
+
+    /// <summary>The coins that all chapters and all stages of the meter before this point pay.</summary>
+    public int Earned { get; }
+
+    public int HintPrice { get; }
+
+    public List<string> Found { get; }
+
+    public string LitLetters { get; }
+
+    public Vector2 PlayButton { get; }
+
+    public Vector2 HintButton { get; }
+
+    /// <summary>Where the gift is claimed, when the level ends a chapter.</summary>
+    public Vector2? ClaimButton { get; }
+
+    public Queue<(string Word, Vector2 From, Vector2 To)> Swipes { get; } = [];
+
+    private static T Row<T>(int id)
+        where T : SyncBase, new() => DataManager.Instance.SelectConfigById<T>(id)!;
+}
