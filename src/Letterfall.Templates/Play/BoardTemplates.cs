@@ -82,6 +82,8 @@ internal static class BoardTemplates
 
     private static SceneObject LetterCell() =>
         Node("Cell",
+            // Darkens the seams, where a sun or a snowfield would otherwise shine through and blur the tiles together.
+            Box("Bed", Palette.Night.Faded(0.5f), Corner + Seam).Sized(CellWidth, CellHeight),
             Face("Root",
                 Face("Hover").Faded(0),
                 Text("Character", new Style(58, FontWeight.Bold), "", CellWidth).At(0, Lip / 2))
@@ -120,6 +122,7 @@ internal static class BoardTemplates
                 .At(0, root => root.Parent!.Get<ParticleEmitter>("Burst").Play())
                 .Alpha("Hover", (0, 1))
                 .Alpha("Character", (0, 0))
+                .Alpha("../Bed", (0, 0))
                 .Scale("", (0, 1), (0.16f, 1.3f, Ease.OutQuad))
                 .Alpha("", (0, 0.9f), (0.16f, 0, Ease.OutQuad)))
         .When("Erase", cell => cell.GetBool("Ease"))
