@@ -64,10 +64,15 @@ internal static class PlaySteps
     public static List<Cell> ShownCells(this TestGame game) =>
         [.. game.Run.Scenes.FindAll<Cell>().Where(cell => TestHost.IsShown(cell.Object.Find("Root")))];
 
-    /// <summary>After all motion has ended, the screen shows just the grid's cells, each on its slot.</summary>
     public static void AssertBoardSettles(this TestGame game)
     {
         game.Wait(2);
+        game.AssertBoardIsSettled();
+    }
+
+    /// <summary>The screen shows just the grid's cells, each on its slot.</summary>
+    public static void AssertBoardIsSettled(this TestGame game)
+    {
         var geometry = game.Board.MapSizeConfig!;
         Assert.Equal(string.Concat(game.Board.AnswerList).Length, game.ShownCells().Count);
         Assert.All(game.ShownCells(), cell =>

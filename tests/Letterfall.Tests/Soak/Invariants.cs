@@ -1,0 +1,64 @@
+using Letterfall.Game.Game.Board;
+using Letterfall.Tests.Game.Play;
+
+namespace Letterfall.Tests.Soak;
+
+/// <summary>What must hold whatever the player does.</summary>
+internal static class Invariants
+{
+    /// <summary>Longer than a level's entrance, which is the longest that anything moves while input is free.</summary>
+    private const double QuietSeconds = 4.5;
+
+    private static readonly int[] Props = [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2];
+
+    /// <summary>These hold in every frame.</summary>
+    public static void AssertSound(this TestGame game)
+    {
+        // Pausing is logged at the level of an error, and is none.
+        game.Log.Errors.RemoveAll(line => line.Contains("Application paused", StringComparison.Ordinal));
+        Assert.True(game.Log.Errors.Count == 0, "An error was logged: " + string.Join('\n', game.Log.Errors));
+        game.Log.Clear();
+
+        Assert.DoesNotContain(Props, id => DataManager.Player.GetPropCount(id) < 0);
+        Assert.NotNull(PageManager.Instance.GetCurrentFullPage());
+        Assert.NotNull(PageManager.Instance.GetActivePage(game.CurrentPage));
+    }
+
+    /// <summary>Leaves the game alone until it has come to rest, and then checks what it shows.</summary>
+    public static void AssertComesToRest(this TestGame game, Random random)
+    {
+        var busyAt = game.Clock.GetUtcNow();
+        game.WaitUntil(IsQuiet, description: "the input lock is given back");
+
+        Assert.True(game.AnyControl(random) is not null, "Nothing can be tapped.");
+        Assert.DoesNotContain(game.Texts, text => text.Split(' ', '/').Any(word => word is ['-', >= '0' and <= '9', ..]));
+        if (game.IsShown("Top/Gold/Text"))
+        {
+            Assert.Equal(DataManager.Player.GetBalance().ToText(), game.CoinsShown);
+        }
+
+        if (PageManager.Instance.GetCurrentFullPage() is { pageConfig.Name: PageName.GameMenu } && !game.IsAdShowing)
+        {
+            AssertLevelIsWhole(game);
+        }
+
+        bool IsQuiet()
+        {
+            busyAt = game.IsInputLocked ? game.Clock.GetUtcNow() : busyAt;
+            return (game.Clock.GetUtcNow() - busyAt).TotalSeconds > QuietSeconds;
+        }
+    }
+
+    private static void AssertLevelIsWhole(TestGame game)
+    {
+        var (words, left) = (GameSceneController.Instance.Data.MapData.Words, game.Board.AnswerList);
+        game.AssertBoardIsSettled();
+        Assert.Equal(string.Concat(left).Order(), game.Grid.Tiles.Select(cell => cell.Character).Order());
+        Assert.Equal(words.Order(), game.AnswerArea.TextBgAdapters().Keys.Order());
+        Assert.Equal(words.Except(left).Order(), game.WordsShownAsFound);
+        Assert.True(left.Count == 0 || game.SwipeableWords.Count > 0, "No answer can be swiped.");
+        Assert.Equal(left.Count == 0, game.IsShown("Panel/UIGameSucceed"));
+        Assert.False(game.Board.IsMouseDown || game.IsShown("Top/Select"), "A swipe outlasts its press.");
+        Assert.DoesNotContain(game.Grid.Tiles, cell => cell.Object.Get<Animator>("Root").GetBool("Hover"));
+    }
+}

@@ -1,0 +1,168 @@
+using Letterfall.Game.Game.Board;
+
+namespace Letterfall.Tests.Soak;
+
+internal sealed partial class RandomPlayer
+{
+    private static readonly TimeSpan[] Absences =
+        [TimeSpan.Zero, TimeSpan.FromSeconds(2), TimeSpan.FromMinutes(4), TimeSpan.FromHours(25), TimeSpan.FromDays(40)];
+
+    /// <summary>Where the pointer is held down, if it is.</summary>
+    private Vector2? heldAt;
+
+    /// <summary>Where it last clicked. The second click of a double click lands there, whatever has taken that place.</summary>
+    private Vector2 lastTap;
+
+    /// <summary>For so many more actions it finds no answer, which is what brings the game's offers of help.</summary>
+    private int stumpedFor;
+
+    private bool SeesBoard => game.CurrentPage is PageName.GameMenu or PageName.GuideSwipe && !game.IsAdShowing;
+
+    private void Act()
+    {
+        stumpedFor = stumpedFor == 0 && random.Next(300) == 0 ? 20 : Math.Max(stumpedFor - 1, 0);
+        if (heldAt is not null && random.Next(4) > 0)
+        {
+            LetGo();
+            return;
+        }
+
+        Action action = random.Next(1000) switch
+        {
+            < 2 => Restart,
+            < 12 => Pause,
+            < 17 => SwitchNetwork,
+            < 30 => Stall,
+            < 60 => TurnWheel,
+            < 100 => () => Gesture("drag", AnyPoint(), AnyPoint()),
+            < 140 => () => Tap("tap", AnyPoint()),
+            < 220 => () => Tap("tap again", lastTap),
+            < 700 when SeesBoard => Swipe,
+            < 400 when game.IsShown("AdCard/Countdown") => SitThroughVideo,
+            _ => TapControl,
+        };
+        action();
+    }
+
+    private Vector2 AnyPoint() => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Screen.Size;
+
+    /// <summary>When none can be reached it tries one that is covered, as an impatient player does.</summary>
+    private void TapControl()
+    {
+        if (((game.IsInputLocked ? null : game.AnyControl(random)) ?? random.Any(game.Controls())) is { } control)
+        {
+            Tap("tap " + control.Path, TestHost.CenterOf(control));
+        }
+    }
+
+    private void Tap(string what, Vector2 at)
+    {
+        lastTap = at;
+        Gesture(what, at, at);
+    }
+
+    private void Swipe()
+    {
+        var (kind, cells) = (stumpedFor > 0 ? 0 : random.Next(10)) switch
+        {
+            < 2 => ("letters", AnyRun()),
+            < 3 => ("extra word", random.Any(game.ExtraWordsOnBoard()) is { } word ? game.CellsOf(word) : null),
+            _ => ("answer", random.Any(game.Answers())),
+        };
+        if (cells is [var first, .., var last])
+        {
+            Gesture($"swipe {kind} {cells.Spelt()}", TestHost.CenterOf(first.Object), TestHost.CenterOf(last.Object));
+        }
+        else
+        {
+            TapControl();
+        }
+    }
+
+    private Cell[] AnyRun()
+    {
+        var tiles = game.Grid.Tiles.ToList();
+        var (through, lying) = (random.Any(tiles), random.Next(2) == 0);
+        return [.. tiles.Where(cell => lying ? cell.PosY == through!.PosY : cell.PosX == through!.PosX).Skip(random.Next(2))];
+    }
+
+    /// <summary>A press and a move. The release comes in the same frame, a moment later, or as an action of its own.</summary>
+    private void Gesture(string what, Vector2 from, Vector2 to)
+    {
+        var holds = random.Next(12) == 0;
+        Note($"{what} {from:0}{(holds ? " and hold" : "")}");
+        game.Run.Input.PointerDown(from);
+        game.Step(random.Next(2));
+        game.Run.Input.PointerMove(to);
+        game.Step(random.Next(2));
+        heldAt = holds ? to : null;
+        if (!holds)
+        {
+            game.Run.Input.PointerUp(to);
+        }
+    }
+
+    private void LetGo()
+    {
+        if (heldAt is { } at)
+        {
+            Note("let go");
+            game.Run.Input.PointerUp(at);
+            heldAt = null;
+        }
+    }
+
+    private void TurnWheel()
+    {
+        Note("turn the wheel");
+        game.Run.Input.Wheel(AnyPoint(), random.Next(-12, 13));
+    }
+
+    private void SitThroughVideo()
+    {
+        Note("sit through the video");
+        game.WaitUntil(() => !game.IsShown("AdCard/Countdown") || !game.IsAdShowing);
+    }
+
+    /// <summary>A few long frames, as on a busy machine: steps that are usually frames apart then fall together.</summary>
+    private void Stall()
+    {
+        Note("stall");
+        for (var frames = random.Next(1, 12); frames > 0; frames--)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(0.1));
+            game.Step();
+        }
+    }
+
+    private void SwitchNetwork()
+    {
+        game.Reachability = game.Reachability == Reachability.LocalNetwork ? Reachability.None : Reachability.LocalNetwork;
+        Note("network " + game.Reachability);
+    }
+
+    private void Pause()
+    {
+        var away = Absences[random.Next(Absences.Length)];
+        Note($"pause for {away}");
+        game.GoAway(away);
+    }
+
+    private void Restart()
+    {
+        var (isOrderly, coins) = (random.Next(2) == 0, DataManager.Player.GetBalance());
+        Note(isOrderly ? "quit and start" : "kill and start");
+        if (isOrderly)
+        {
+            game.Quit();
+        }
+        else
+        {
+            game.Kill();
+        }
+
+        game.Clock.Advance(Absences[random.Next(Absences.Length)]);
+        game.Start();
+        Assert.True(DataManager.Player.GetBalance() >= coins, "Coins were lost.");
+    }
+}
