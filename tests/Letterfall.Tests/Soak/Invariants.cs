@@ -1,4 +1,5 @@
 using Letterfall.Game.Game.Board;
+using Letterfall.Game.Game.Pages;
 using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Soak;
@@ -22,6 +23,10 @@ internal static class Invariants
         Assert.DoesNotContain(Props, id => DataManager.Player.GetPropCount(id) < 0);
         Assert.NotNull(PageManager.Instance.GetCurrentFullPage());
         Assert.NotNull(PageManager.Instance.GetActivePage(game.CurrentPage));
+        if (game.IsInLevel() && game.Board.AnswerList.Count > 0)
+        {
+            Assert.Equal(game.Board.GameLevelData.LevelCfgId, DataManager.Player.PlayLevel);
+        }
     }
 
     /// <summary>Leaves the game alone until it has come to rest, and then checks what it shows.</summary>
@@ -31,13 +36,21 @@ internal static class Invariants
         game.WaitUntil(IsQuiet, description: "the input lock is given back");
 
         Assert.True(game.AnyControl(random) is not null, "Nothing can be tapped.");
+        Assert.DoesNotContain(game.Controls(), control => CanvasGroup.OpacityOf(control) == 0 && game.CanTap(control));
+        Assert.Equal(PageManager.Instance.ActivePageCount(), PageManager.Instance.pageRoot.Children.Count);
+        Assert.Equal(game.CurrentPage, PageManager.Instance.pageRoot.Children[^1].Name);
+        Assert.Empty(game.Run.Scenes.FindAll<FlyingLetter>().FindAll(letter => TestHost.IsShown(letter.Object)));
         Assert.DoesNotContain(game.Texts, text => text.Split(' ', '/').Any(word => word is ['-', >= '0' and <= '9', ..]));
         if (game.IsShown("Top/Gold/Text"))
         {
             Assert.Equal(DataManager.Player.GetBalance().ToText(), game.CoinsShown);
         }
 
-        if (PageManager.Instance.GetCurrentFullPage() is { pageConfig.Name: PageName.GameMenu } && !game.IsAdShowing)
+        if (!game.IsInLevel())
+        {
+            Assert.Empty(game.ShownCells());
+        }
+        else if (!game.IsAdShowing)
         {
             AssertLevelIsWhole(game);
         }
@@ -60,5 +73,18 @@ internal static class Invariants
         Assert.Equal(left.Count == 0, game.IsShown("Panel/UIGameSucceed"));
         Assert.False(game.Board.IsMouseDown || game.IsShown("Top/Select"), "A swipe outlasts its press.");
         Assert.DoesNotContain(game.Grid.Tiles, cell => cell.Object.Get<Animator>("Root").GetBool("Hover"));
+        Assert.Equal(string.Concat(game.Grid.Tiles.Where(cell => cell.HintFind).Select(cell => cell.Character).Order()), game.LitLetters());
+        foreach (var word in left)
+        {
+            var hidden = game.Board.HiddenLettersOf(word);
+            Assert.Equal(string.Concat(word.Select((letter, i) => hidden.Contains(i) ? '.' : letter)), game.SlotText(word));
+        }
+
+        if (game.CurrentPage == PageName.GameMenu)
+        {
+            Assert.Equal(left.Count > 0, game.CanTap(game.TryFind("Props/Root/ExtraWord")));
+            Assert.Equal(left.Count == 0, game.CanTap(game.TryFind(TestGame.NextButton)));
+            Assert.Single(game.Controls(), control => control.Name == "Setting" && game.CanTap(control));
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class PlaythroughTests
     private const int LevelsPerDay = 25;
 
     [Fact]
-    public void APlayerWithOnlyThePointerFinishesEveryLevel()
+    public void A_player_with_only_the_pointer_finishes_every_level()
     {
         using var game = TestGame.New();
         var player = new SteadyPlayer(game, new Random(1));
@@ -39,7 +39,7 @@ public sealed class PlaythroughTests
         [
             (PageName.GuideSwipe, 1), (PageName.GuideSpyglass, 1), (PageName.GuideShuffle, 1), (PageName.GuideHint, 1),
             (PageName.GuideExtraWord, 1), (PageName.GuideTheme, 1), (PageName.Rate, 2), ("theme", themes.Count - 1),
-            ("Chapter gift", Levels / ConfigData.LEVEL_COUNT_PER_CHAPTER), ("DailyReward gift", Levels / LevelsPerDay),
+            ("Chapter gift", Levels / ConfigData.LEVEL_COUNT_PER_CHAPTER), ("DailyReward gift", Levels / LevelsPerDay - 1),
             ("WatchAds gift", Levels / LevelsPerDay),
         ];
         Assert.Equal(expected, expected.Select(entry => (entry.What, met.Count(entry.What.Equals))));
@@ -48,6 +48,7 @@ public sealed class PlaythroughTests
 
         game.Restart();
         game.Tap("Top/Cash/Icon");
+        game.WaitForPage(PageName.Cash);
         Assert.Contains("BALANCE : $150.00", game.Texts);
         Assert.Contains(LocalLanguage.Instance[TextId.AllLevelsDone], game.Texts);
     }
@@ -58,7 +59,7 @@ public sealed class PlaythroughTests
 
     private static void PlayLevel(TestGame game, SteadyPlayer player, int level)
     {
-        player.PlayUntil(() => game.CurrentPage == PageName.GameMenu && game.Board.AnswerList.Count > 0 && game.AnswerArea.Object.ActiveInTree);
+        player.PlayUntil(() => game.CurrentPage == PageName.GameMenu && game.Board.AnswerList.Count > 0 && !game.IsInEntrance());
         Assert.Equal(level, CommonMethod.GetCurrentLevelNumber());
         if (level % LevelsPerDay == 14)
         {
@@ -75,7 +76,7 @@ public sealed class PlaythroughTests
         game.AssertSound();
     }
 
-    /// <summary>Goes home, puts the newest theme on, and leaves the game minimised over night.</summary>
+    /// <summary>Leaves the game minimised overnight, and goes home for the day's gift.</summary>
     private static void ComeBackTomorrow(TestGame game, SteadyPlayer player)
     {
         player.PlayUntil(() => game.CanTap(game.TryFind(TestGame.NextButton)));
@@ -83,7 +84,6 @@ public sealed class PlaythroughTests
         game.CloseInterstitial();
         game.Tap("MainUI/Top/Setting");
         game.Tap("GoToLogin");
-        game.WaitForPage(PageName.Home);
-        game.Wait(1);
+        game.WaitUntil(() => game.CurrentPage is PageName.DailyReward or PageName.GuideTheme);
     }
 }

@@ -5,8 +5,8 @@ namespace Letterfall.Tests.Soak;
 [Trait("Category", "Long")]
 public sealed class RandomPlayTests
 {
-    private const int Seeds = 40;
-    private const int ActionsPerSeed = 5_000;
+    private const int Seeds = 100;
+    private const int ActionsPerSeed = 2_000;
 
     /// <summary>The other pages of the registry are for debugging, or for features that nothing in the game starts.</summary>
     private static readonly string[] PagesWithinReach =
@@ -17,9 +17,9 @@ public sealed class RandomPlayTests
         PageName.GuideSpyglass, PageName.GuideShuffle, PageName.GuideHint, PageName.GuideExtraWord, PageName.GuideTheme,
     ];
 
-    /// <summary>To try other seeds or to repeat one, name them in LETTERFALL_SEEDS, as "41-400" or "17".</summary>
+    /// <summary>To try other seeds or to repeat one, name them in LETTERFALL_SEEDS, as "101-900" or "17".</summary>
     [Fact]
-    public void NoPlayBreaksTheGame()
+    public void No_play_breaks_the_game()
     {
         var chosen = Environment.GetEnvironmentVariable("LETTERFALL_SEEDS")?.Split('-').Select(int.Parse).ToArray();
         var (first, last) = chosen is null ? (1, Seeds) : (chosen[0], chosen[^1]);

@@ -7,20 +7,21 @@ internal sealed partial class RandomPlayer
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromSeconds(2), TimeSpan.FromMinutes(4), TimeSpan.FromHours(25), TimeSpan.FromDays(40)];
 
+    private readonly Dictionary<string, int> timesTapped = [];
+
     /// <summary>Where the pointer is held down, if it is.</summary>
     private Vector2? heldAt;
 
     /// <summary>Where it last clicked. The second click of a double click lands there, whatever has taken that place.</summary>
     private Vector2 lastTap;
 
-    /// <summary>For so many more actions it finds no answer, which is what brings the game's offers of help.</summary>
+    /// <summary>For so many more swipes it finds no answer, which is what brings the game's offers of help.</summary>
     private int stumpedFor;
 
     private bool SeesBoard => game.CurrentPage is PageName.GameMenu or PageName.GuideSwipe && !game.IsAdShowing;
 
     private void Act()
     {
-        stumpedFor = stumpedFor == 0 && random.Next(300) == 0 ? 20 : Math.Max(stumpedFor - 1, 0);
         if (heldAt is not null && random.Next(4) > 0)
         {
             LetGo();
@@ -29,16 +30,16 @@ internal sealed partial class RandomPlayer
 
         Action action = random.Next(1000) switch
         {
-            < 2 => Restart,
-            < 12 => Pause,
-            < 17 => SwitchNetwork,
-            < 30 => Stall,
+            < 5 => Restart,
+            < 20 => Pause,
+            < 25 => SwitchNetwork,
+            < 40 => Stall,
             < 60 => TurnWheel,
             < 100 => () => Gesture("drag", AnyPoint(), AnyPoint()),
             < 140 => () => Tap("tap", AnyPoint()),
             < 220 => () => Tap("tap again", lastTap),
-            < 700 when SeesBoard => Swipe,
-            < 400 when game.IsShown("AdCard/Countdown") => SitThroughVideo,
+            < 750 when SeesBoard => Swipe,
+            < 600 when game.IsAdShowing => SitThroughVideo,
             _ => TapControl,
         };
         action();
@@ -46,11 +47,14 @@ internal sealed partial class RandomPlayer
 
     private Vector2 AnyPoint() => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Screen.Size;
 
-    /// <summary>When none can be reached it tries one that is covered, as an impatient player does.</summary>
+    /// <summary>Of two controls it takes the less familiar. When none can be reached, it tries one that is covered.</summary>
     private void TapControl()
     {
-        if (((game.IsInputLocked ? null : game.AnyControl(random)) ?? random.Any(game.Controls())) is { } control)
+        SceneObject?[] choices = game.IsInputLocked ? [] : [game.AnyControl(random), game.AnyControl(random)];
+        var fresher = choices.OfType<SceneObject>().MinBy(choice => timesTapped.GetValueOrDefault(choice.Path));
+        if ((fresher ?? random.Any(game.Controls())) is { } control)
         {
+            timesTapped[control.Path] = timesTapped.GetValueOrDefault(control.Path) + 1;
             Tap("tap " + control.Path, TestHost.CenterOf(control));
         }
     }
@@ -63,6 +67,13 @@ internal sealed partial class RandomPlayer
 
     private void Swipe()
     {
+        if (random.Next(3) == 0 && game.Grid.Tiles.LastOrDefault() is { } tile)
+        {
+            // Pounces as the tiles come into sight, before they have landed.
+            game.WaitUntil(() => TestHost.IsShown(tile.Object) || !game.IsInEntrance() || !SeesBoard);
+        }
+
+        stumpedFor = random.Next(100) == 0 ? 12 : Math.Max(stumpedFor - 1, 0);
         var (kind, cells) = (stumpedFor > 0 ? 0 : random.Next(10)) switch
         {
             < 2 => ("letters", AnyRun()),

@@ -10,10 +10,11 @@ internal sealed partial class RandomPlayer : IDisposable
 {
     private const int RememberedActions = 40;
     private const int ActionsBetweenRests = 120;
+    private const int ActionsBetweenPictures = 100;
     private const int RestsBetweenFinishes = 4;
 
     /// <summary>Before the tutorials, at the gifts and the rating prompt, among the ads, and at the very end.</summary>
-    private static readonly int[] StartingLevels = [1, 9, 18, 1, 36, 147, 598, 996];
+    private static readonly int[] StartingLevels = [1, 9, 18, 1, 36, 147, 1, 598, 1, 998, 24];
     private static readonly int[] StartingCoins = [0, 200, 20_000];
 
     private readonly Queue<string> lastActions = new();
@@ -22,7 +23,9 @@ internal sealed partial class RandomPlayer : IDisposable
     private readonly SteadyPlayer steady;
     private readonly int seed;
     private int actionNumber;
-    private int newestLevel;
+
+    /// <summary>The farthest that it has come: the newest level, and the words found and the letters revealed in it.</summary>
+    private (int Level, int Words, int Letters) progress;
 
     public RandomPlayer(int seed)
     {
@@ -45,7 +48,7 @@ internal sealed partial class RandomPlayer : IDisposable
             for (actionNumber = 1; actionNumber <= actions; actionNumber++)
             {
                 Act();
-                game.Step(FramesToNextAction());
+                Hesitate();
                 Check();
             }
         }
@@ -71,20 +74,32 @@ internal sealed partial class RandomPlayer : IDisposable
         }
     }
 
-    private int FramesToNextAction() => random.Next(100) switch
+    /// <summary>It likes to act in the very frame in which input is given back.</summary>
+    private void Hesitate()
     {
-        < 45 => random.Next(4),
-        < 80 => random.Next(4, 20),
-        < 97 => random.Next(20, 60),
-        _ => random.Next(60, 240),
-    };
+        game.Step(random.Next(100) switch
+        {
+            < 55 => random.Next(4),
+            < 85 => random.Next(4, 20),
+            < 97 => random.Next(20, 60),
+            _ => random.Next(60, 240),
+        });
+        if (random.Next(4) > 0)
+        {
+            game.WaitUntil(() => !game.IsInputLocked);
+        }
+    }
 
     private void Check()
     {
         PagesReached.Add(game.CurrentPage);
         game.AssertSound();
-        Assert.True(DataManager.Player.CurrentLevel >= newestLevel, "A level was lost.");
-        newestLevel = DataManager.Player.CurrentLevel;
+        CheckProgress();
+        if (random.Next(ActionsBetweenPictures) == 0)
+        {
+            game.Draw(54, 96).Dispose();
+        }
+
         if (random.Next(ActionsBetweenRests) == 0)
         {
             Note("rest");
@@ -97,11 +112,31 @@ internal sealed partial class RandomPlayer : IDisposable
         }
     }
 
+    private void CheckProgress()
+    {
+        var (level, board) = (DataManager.Player.CurrentLevel, game.Board);
+        Assert.True(level >= progress.Level, "A level was lost.");
+        var now = level > progress.Level ? (level, 0, 0) : progress;
+
+        // The last word counts only once the win is recorded.
+        if (game.IsInLevel() && CommonMethod.IsPlayNewLevel() && board.AnswerList.Count > 0)
+        {
+            now = (level, board.FoundAnswerList.Count, board.topWordHintInfoDic.Values.Sum(hint => hint.GetExposedSlots().Count));
+        }
+
+        Assert.True(now.CompareTo(progress) >= 0, $"The progress went back from {progress} to {now}.");
+        progress = now;
+    }
+
     /// <summary>From wherever the game stands there is a way to a won level, or home when none is left.</summary>
     private void FinishLevel()
     {
         Note("finish the level");
-        steady.PlayUntil(() => game.CurrentPage == PageName.GameMenu || (game.CurrentPage == PageName.Home && CommonMethod.AllLevelFinish()));
+        steady.PlayUntil(() => game.CurrentPage switch
+        {
+            PageName.Home => CommonMethod.AllLevelFinish(),
+            var page => page == PageName.GameMenu,
+        });
         if (game.CurrentPage == PageName.GameMenu)
         {
             steady.PlayUntil(() => game.Board.AnswerList.Count == 0);

@@ -1,4 +1,5 @@
 using Letterfall.Game.Game.Board;
+using Letterfall.Game.Game.Pages;
 
 namespace Letterfall.Tests.Soak;
 
@@ -7,6 +8,10 @@ internal static class Sight
 {
     public static T? Any<T>(this Random random, IReadOnlyList<T> choices)
         where T : class => choices.Count == 0 ? null : choices[random.Next(choices.Count)];
+
+    public static bool IsInLevel(this TestGame game) => PageManager.Instance.GetCurrentFullPage() is UiGameMenu;
+
+    public static bool IsInEntrance(this TestGame game) => !game.AnswerArea.Object.ActiveInTree;
 
     /// <summary>The controls that are switched on, whether or not something covers them.</summary>
     public static List<SceneObject> Controls(this TestGame game)
@@ -33,9 +38,9 @@ internal static class Sight
     }
 
     /// <summary>One of the controls that can be seen and tapped now, if there is any.</summary>
-    public static SceneObject? AnyControl(this TestGame game, Random random, Predicate<SceneObject>? suits = null)
+    public static SceneObject? AnyControl(this TestGame game, Random random)
     {
-        var controls = game.Controls().FindAll(suits ?? (_ => true)).ToArray();
+        var controls = game.Controls().ToArray();
         random.Shuffle(controls);
         return Array.Find(controls, control => TestHost.IsShown(control) && game.CanTap(control));
     }

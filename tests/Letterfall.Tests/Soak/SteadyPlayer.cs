@@ -72,7 +72,7 @@ internal sealed class SteadyPlayer(TestGame game, Random random)
 
     private bool TrySwipe()
     {
-        if (!game.AnswerArea.Object.ActiveInTree || random.Any(game.Answers().FindAll(CanSwipe)) is not { } cells)
+        if (game.IsInEntrance() || random.Any(game.Answers().FindAll(CanSwipe)) is not { } cells)
         {
             return false;
         }
