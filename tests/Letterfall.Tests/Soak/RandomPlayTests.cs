@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Letterfall.Tests.Soak;
 
+/// <summary>It takes every core, so it runs apart from the tests that depend on real time.</summary>
 [Trait("Category", "Long")]
+[Collection(nameof(RandomPlayTests))]
+[CollectionDefinition(nameof(RandomPlayTests), DisableParallelization = true)]
 public sealed class RandomPlayTests
 {
     private const int Seeds = 100;
