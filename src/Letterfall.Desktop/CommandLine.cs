@@ -76,7 +76,7 @@ public static class CommandLine
         return path;
     }
 
-    private static WindowSize? ParseSize(ArgumentResult argument)
+    public static WindowSize? ParseSize(ArgumentResult argument)
     {
         var size = WindowSize.TryParse(argument.Tokens[0].Value);
         if (size is null)

@@ -6,6 +6,7 @@ return CommandLine.Run(args, Play, Console.Out, Console.Error, MessageBox.ShowEr
 
 static void Play(DesktopOptions options)
 {
+    using var warmUp = new WarmUp();
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim(options.DataFolder);
     var host = DesktopHost.Create(folder);

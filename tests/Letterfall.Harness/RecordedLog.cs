@@ -30,6 +30,7 @@ public sealed class RecordedLog : ILogSink
         foreach (var list in lines.Values)
         {
             list.Clear();
+            list.TrimExcess();
         }
     }
 }

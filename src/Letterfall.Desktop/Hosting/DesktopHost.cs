@@ -7,23 +7,26 @@ namespace Letterfall.Desktop.Hosting;
 /// <summary>The real clock, folders, network and browser.</summary>
 public static class DesktopHost
 {
+    public static AppInfo App => new("Letterfall", "org.letterfall.game", typeof(DesktopHost).Assembly.GetName().Version!.ToString(3));
+
+    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "Assets");
+
     /// <exception cref="StartupException">The executable has been parted from its assets.</exception>
     public static Host Create(DataFolder folder)
     {
-        var assets = Path.Combine(AppContext.BaseDirectory, "Assets");
-        if (!Directory.Exists(assets))
+        if (!Directory.Exists(AssetFolder))
         {
-            throw new StartupException($"Letterfall cannot find {assets}. Keep the game's folder together.");
+            throw new StartupException($"Letterfall cannot find {AssetFolder}. Keep the game's folder together.");
         }
 
         var log = new FileLog(folder.PathOf(DataFolder.LogName), TimeProvider.System);
         return new Host
         {
-            App = new AppInfo("Letterfall", "org.letterfall.game", typeof(DesktopHost).Assembly.GetName().Version!.ToString(3)),
+            App = App,
             Clock = TimeProvider.System,
             Random = new RandomSource(RandomNumberGenerator.GetInt32(int.MaxValue)),
             DataFolder = folder.Path,
-            AssetFolder = assets,
+            AssetFolder = AssetFolder,
             Log = log,
             Http = new SocketsHttpHandler(),
             Reachability = FindReachability,

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Letterfall.Desktop.Windowing;
@@ -6,12 +7,17 @@ namespace Letterfall.Desktop.Windowing;
 /// <summary>Drives a run in a window, with sound. While the window is minimised nothing is run, drawn or heard.</summary>
 public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
 {
+    /// <summary>The line of the log that marks the end of the start.</summary>
+    public const string FirstFrameMessage = "The first frame is drawn.";
+
     /// <summary>A minimised game wakes this often, so that its caller can notice a signal to quit.</summary>
     private const int NapMilliseconds = 250;
 
     private readonly InputTranslator input = new(run.Input, window.ToScreen);
     private readonly SoundDevice? sound = SoundDevice.TryOpen(run.Mixer, run.Host.Log);
     private readonly FramePacer pacer = new(run.Host.Clock);
+    private readonly Action<SKCanvas, int, int> draw = run.Draw;
+    private bool hasDrawn;
     private bool isFocused;
     private bool reportedFocus;
     private bool isMinimised;
@@ -32,7 +38,12 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
         {
             run.Step();
             window.TakesText = run.Input.FocusedField is not null;
-            window.Draw(run);
+            window.Draw(draw);
+            if (!hasDrawn)
+            {
+                hasDrawn = true;
+                run.Host.Log.Write(LogLevel.Info, FirstFrameMessage);
+            }
         }
 
         // After the step: the window gets the focus as it opens, and the managers that listen start in the first frame.

@@ -87,12 +87,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw(Run run)
+    /// <param name="draw">Is given the canvas, and its width and height in pixels.</param>
+    public void Draw(Action<SKCanvas, int, int> draw)
     {
         var size = PixelSize;
         if (size is { Width: > 0, Height: > 0 } && surface.Begin(size) is { } canvas)
         {
-            run.Draw(canvas, size.Width, size.Height);
+            draw(canvas, size.Width, size.Height);
             surface.Present();
         }
     }

@@ -7,6 +7,10 @@ internal sealed class RasterCache : IDisposable
 {
     private const int FramesKept = 120;
 
+    /// <summary>A small raster costs little to keep, and may be one that a looping clip shows only every few seconds.</summary>
+    private const int FramesKeptWhenSmall = 1200;
+    private const int SmallArea = 128 * 128;
+
     private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Radius), Entry> entries = [];
     private long frame;
 
@@ -17,13 +21,13 @@ internal sealed class RasterCache : IDisposable
             entries[(sprite, width, height, radius)] = entry = new Entry(Rasterise(sprite, width, height, radius));
         }
 
-        entry.LastDrawn = frame;
+        entry.KeptUntil = frame + (width * height <= SmallArea ? FramesKeptWhenSmall : FramesKept);
         return entry.Image;
     }
 
-    public void EndFrame() => Evict(drawnBefore: ++frame - FramesKept);
+    public void EndFrame() => Evict(now: ++frame);
 
-    public void Dispose() => Evict(drawnBefore: long.MaxValue);
+    public void Dispose() => Evict(now: long.MaxValue);
 
     private static SKImage Rasterise(Sprite sprite, int width, int height, int radius)
     {
@@ -38,11 +42,11 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    private void Evict(long drawnBefore)
+    private void Evict(long now)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastDrawn < drawnBefore)
+            if (entry.KeptUntil < now)
             {
                 entry.Image.Dispose();
                 entries.Remove(key);
@@ -54,6 +58,6 @@ internal sealed class RasterCache : IDisposable
     {
         public SKImage Image => image;
 
-        public long LastDrawn { get; set; }
+        public long KeptUntil { get; set; }
     }
 }

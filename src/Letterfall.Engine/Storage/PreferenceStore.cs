@@ -11,6 +11,7 @@ public sealed class PreferenceStore
     public const string FileName = "prefs.json";
 
     private readonly Dictionary<string, object> values = [];
+    private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly string path;
     private bool changed;
     private bool unread;
@@ -91,6 +92,19 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>A long text goes in pieces: the writer sets aside many times the room that it is handed at once.</summary>
+    private static void WriteText(Utf8JsonWriter writer, string key, ReadOnlySpan<char> text)
+    {
+        const int PieceLength = 512;
+        writer.WritePropertyName(key);
+        for (; text.Length > PieceLength; text = text[PieceLength..])
+        {
+            writer.WriteStringValueSegment(text[..PieceLength], isFinalSegment: false);
+        }
+
+        writer.WriteStringValueSegment(text, isFinalSegment: true);
+    }
+
     private void Set(string key, object value)
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
@@ -119,7 +133,7 @@ public sealed class PreferenceStore
 
     private ReadOnlySpan<byte> Serialize()
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
+        buffer.ResetWrittenCount();
         using var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         writer.WriteStartObject();
         foreach (var (key, value) in values)
@@ -130,7 +144,7 @@ public sealed class PreferenceStore
             }
             else
             {
-                writer.WriteString(key, (string)value);
+                WriteText(writer, key, (string)value);
             }
         }
 

@@ -5,6 +5,10 @@ public sealed class LocalLanguage : Singleton<LocalLanguage>
 {
     public string this[int id] => DataManager.Instance.SelectConfigById<LanguageConfig>(id)?.English ?? "";
 
+    /// <summary>For a text that is soon done with, such as a level's title. The pool would keep it for the whole run.</summary>
+    public static string ReadUnpooled(int id) =>
+        DataManager.Instance.SelectConfigById<LanguageConfig>(id, storeToPool: false)?.English ?? "";
+
     /// <summary>For the tables that keep a text's id in a text column.</summary>
     public string TextOf(string id) => this[CommonMethod.TryParseInt(id)];
 

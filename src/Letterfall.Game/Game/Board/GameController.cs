@@ -11,6 +11,9 @@ namespace Letterfall.Game.Game.Board;
 /// </summary>
 public sealed partial class GameController : Component
 {
+    /// <summary>Enough for the fullest board that ships. The pool still grows for a fuller one.</summary>
+    private const int ReservedCells = 70;
+
     private readonly List<string> foundAnswerList = [];
 
     private LetterGrid<Cell> cellArray = new();
@@ -59,6 +62,9 @@ public sealed partial class GameController : Component
         PageManager.Instance.RegisterUiBeginOpeneEvent(OnUIOpen);
         PageManager.Instance.RegisterUiBeginCloseEvent(OnUIClose);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
+
+        // Building cells is the longest part of a level's first frame, so they are built now.
+        Enumerable.Range(0, ReservedCells).Select(_ => Obtain()).ToList().ForEach(Release);
     }
 
     /// <summary>Lays out the scene's level, with the cells waiting above the screen.</summary>
@@ -84,7 +90,7 @@ public sealed partial class GameController : Component
         mapSizeConfig = map.CalculateMapSizeConfig();
         foreach (var element in map.Map.MapEleList)
         {
-            var cell = ResourcesManager.Instance.LoadCellTemplate(Cell.TemplatePath).Get<Cell>();
+            var cell = Obtain();
             cell.Object.SetParent(cellRoot);
             cell.Init(this, element);
             cell.PlaceAt(Geometry.PositionOf(element), oriPosY);
@@ -119,6 +125,8 @@ public sealed partial class GameController : Component
     public bool InNotFoundAnswer(string word) => AnswerList.Contains(word) && !foundAnswerList.Contains(word);
 
     public void SetGameAnimSuccess(bool success) => animator.SetBool("Success", success);
+
+    private static Cell Obtain() => ResourcesManager.Instance.LoadCellTemplate(Cell.TemplatePath).Get<Cell>();
 
     private static void Release(Cell cell) => ResourcesManager.Instance.UnloadCellTemplate(cell.Object);
 

@@ -62,7 +62,7 @@ public sealed partial class LevelMapData : IAsset<LevelMapData>
     public List<int> WordsReverse => wordsReverse;
 
     /// <summary>The level's title.</summary>
-    public string Theme => LocalLanguage.Instance[CommonMethod.TryParseInt(LevelCfg.Theme)];
+    public string Theme => LocalLanguage.ReadUnpooled(CommonMethod.TryParseInt(LevelCfg.Theme));
 
     /// <summary>Whether the player is still among the free words, for reports.</summary>
     public string GetAnswerStep => LevelCfg.FreeNum < Words.Count - answers.Count ? StepLine : StepFree;

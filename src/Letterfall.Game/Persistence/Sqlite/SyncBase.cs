@@ -3,8 +3,10 @@ namespace Letterfall.Game.Persistence.Sqlite;
 /// <summary>A stored record. Its class is the table, each marked property a column, and the first column the key.</summary>
 public abstract class SyncBase
 {
-    private readonly Dictionary<string, DlgtPropertyChanged?> propertyChangedDict = [];
     private readonly SyncFactory factory;
+
+    /// <summary>Made for the first listener: nearly every record is a row that nobody listens to.</summary>
+    private Dictionary<string, DlgtPropertyChanged?>? propertyChangedDict;
 
     protected SyncBase() => factory = SyncFactory.GetOrCreateSyncFactory(GetType()) ?? throw SyncFactory.Unusable(GetType());
 
@@ -22,19 +24,22 @@ public abstract class SyncBase
         }
     }
 
-    public void RegisterPropertyChanged(string InPropertyName, DlgtPropertyChanged InPropertyChangedFuc) =>
+    public void RegisterPropertyChanged(string InPropertyName, DlgtPropertyChanged InPropertyChangedFuc)
+    {
+        propertyChangedDict ??= [];
         propertyChangedDict[InPropertyName] = propertyChangedDict.GetValueOrDefault(InPropertyName) + InPropertyChangedFuc;
+    }
 
     public void UnRegisterPropertyChanged(string InPropertyName, DlgtPropertyChanged InPropertyChangedFuc)
     {
-        if (propertyChangedDict.TryGetValue(InPropertyName, out var chain))
+        if (propertyChangedDict is not null && propertyChangedDict.TryGetValue(InPropertyName, out var chain))
         {
             propertyChangedDict[InPropertyName] = chain - InPropertyChangedFuc;
         }
     }
 
     public void OnPropertyChanged(string InPropertyName, object? InOldValue, object? InPropertyValue) =>
-        propertyChangedDict.GetValueOrDefault(InPropertyName)?.Invoke(InOldValue, InPropertyValue);
+        propertyChangedDict?.GetValueOrDefault(InPropertyName)?.Invoke(InOldValue, InPropertyValue);
 
     public override string ToString()
     {

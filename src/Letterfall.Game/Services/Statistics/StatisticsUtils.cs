@@ -14,10 +14,11 @@ public sealed partial class StatisticsUtils : Singleton<StatisticsUtils>
     /// <summary>Seconds between two calls of <see cref="OnTimer"/>.</summary>
     public const int TimeInterval = 5;
 
+    public const string ForegroundTotalKey = "EnterForegroundTotal";
+
     private const int OneDayTime = 86400;
     private const string InstallTickKey = "InstallAppLocalTick";
     private const string StartUpTimesKey = "StartUpTimes";
-    private const string ForegroundTotalKey = "EnterForegroundTotal";
     private const string BonusWordsKey = "BounsWords";
     private const string NewUserKey = "NewUserForThisVersion";
 

@@ -9,6 +9,8 @@ public class PreferenceStoreTests
         Runtime.Preferences.SetInt("gone", 1);
         Runtime.Preferences.SetInt("number", -7);
         Runtime.Preferences.SetString("text", "\"é\"\n\ud83d");
+        var emoji = "\"" + string.Concat(Enumerable.Repeat("\U0001F600", 1000));
+        Runtime.Preferences.SetString("long", emoji);
         host.Step();
         Runtime.Preferences.Delete("gone");
         host.Step();
@@ -19,6 +21,7 @@ public class PreferenceStoreTests
         Assert.False(Runtime.Preferences.HasKey("gone"));
         Assert.Equal(-7, Runtime.Preferences.GetInt("number", 0));
         Assert.Equal("\"é\"\n\ufffd", Runtime.Preferences.GetString("text", ""));
+        Assert.Equal(emoji, Runtime.Preferences.GetString("long", ""));
         Assert.Equal(9, Runtime.Preferences.GetInt("text", 9));
         Assert.Equal([host.DataFolder.File("prefs.json")], Directory.GetFiles(host.DataFolder.Path));
     }

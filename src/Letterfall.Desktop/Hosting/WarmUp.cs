@@ -1,0 +1,111 @@
+using Letterfall.Game.Game.Board;
+
+namespace Letterfall.Desktop.Hosting;
+
+/// <summary>
+/// Plays the first level unseen, on a spare core, while the window opens. Code is compiled when it first runs, which would
+/// otherwise hold up the player's first level and first swipe by several frames each.
+/// </summary>
+public sealed class WarmUp : IDisposable
+{
+    private const int MostFrames = 600;
+    private const int FramesPerMove = 10;
+
+    /// <summary>Where the home page and the level-complete panel both have their main button.</summary>
+    private static readonly Vector2 MainButton = new(540, 460);
+
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task playing;
+
+    /// <summary>With a single core it would only delay the start, so nothing is played.</summary>
+    public WarmUp() => playing = Environment.ProcessorCount > 1
+        ? Task.Factory.StartNew(() => Play(stop.Token), TaskCreationOptions.LongRunning)
+        : Task.CompletedTask;
+
+    /// <summary>Plays in a run of its own, and says whether it got to the second level.</summary>
+    public static bool Play(CancellationToken stop)
+    {
+        var clock = new FastClock();
+        try
+        {
+            using var run = GameLauncher.Start(SealedHost(clock), new Settings(), new LaunchOptions());
+            for (var frame = 1; frame <= MostFrames && !stop.IsCancellationRequested; frame++)
+            {
+                clock.Advance();
+                run.Step();
+                if (GameSceneController.Instance is { Data.LevelCfgId: > ConfigData.NORAML_GAME_START_ID } scene)
+                {
+                    scene.StartRoutine(scene.GameController.Shuffle(isAuto: false));
+                    return true;
+                }
+
+                if (frame % FramesPerMove == 0)
+                {
+                    Move(run.Input, GameSceneController.Instance.GameController);
+                }
+            }
+        }
+        catch (Exception)
+        {
+            // Whatever is wrong with the installation, the player's own run meets it too, and reports it.
+        }
+
+        return false;
+    }
+
+    /// <summary>Waits for the play to stop, so that the process does not end in the middle of a native call.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        playing.Wait();
+        stop.Dispose();
+    }
+
+    /// <summary>Swipes the next word, or presses the main button when there is none.</summary>
+    private static void Move(InputRouter input, GameController board)
+    {
+        var (from, to) = board.NextAnswer is { } word
+            ? (PointOf(word.SlotOf(0)), PointOf(word.SlotOf(word.Answer.Length - 1)))
+            : (MainButton, MainButton);
+        input.PointerDown(from);
+        input.PointerMove(to);
+        input.PointerUp(to);
+
+        Vector2 PointOf((int X, int Y) slot) =>
+            board.GetCell(slot.X, slot.Y) is { } cell ? Camera.Main.WorldToScreen(cell.Object.Position) : MainButton;
+    }
+
+    /// <summary>Nothing gets out of it. Its data folder is a file, so the game plays from memory and saves nothing.</summary>
+    private static Host SealedHost(TimeProvider clock) => new()
+    {
+        App = DesktopHost.App,
+        Clock = clock,
+        Random = new RandomSource(0),
+        DataFolder = Path.Combine(DesktopHost.AssetFolder, DatabaseName.Static),
+        AssetFolder = DesktopHost.AssetFolder,
+        Log = new NoLog(),
+        Http = new SocketsHttpHandler(),
+        Reachability = () => Reachability.None,
+        OpenLink = _ => { },
+        DeviceId = "",
+    };
+
+    /// <summary>Each frame lasts a tenth of a second, so that animations are soon over.</summary>
+    private sealed class FastClock : TimeProvider
+    {
+        private long frames;
+
+        public override long TimestampFrequency => 10;
+
+        public override long GetTimestamp() => frames;
+
+        public void Advance() => frames++;
+    }
+
+    private sealed class NoLog : ILogSink
+    {
+        public LogLevel MinimumLevel => LogLevel.Exception;
+
+        public void Write(LogLevel level, string message) { }
+    }
+}

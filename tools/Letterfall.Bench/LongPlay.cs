@@ -1,0 +1,60 @@
+namespace Letterfall.Bench;
+
+/// <summary>Plays every level in one run, without a window.</summary>
+internal static class LongPlay
+{
+    private const int Levels = 1000;
+    private const int EarlyLevel = 50;
+
+    public static void Measure(Report report)
+    {
+        // Room for the samples is made now, so that they do not count as growth.
+        var timer = new StepTimer { LevelStarts = { Capacity = Levels }, Swipes = { Capacity = 20 * Levels } };
+        using var game = new TestGame { RunFrame = timer.Step }.StartAtLevel(1);
+        var fullest = (Letters: 0, Level: 0);
+        var earlyHeap = 0L;
+
+        game.TapPlay();
+        for (var level = 1; level <= Levels; level++)
+        {
+            var letters = game.Board.AnswerList.Sum(word => word.Length);
+            fullest = letters >= fullest.Letters ? (letters, level) : fullest;
+            game.FinishLevel();
+            earlyHeap = level == EarlyLevel ? Heap(game) : earlyHeap;
+            if (level < Levels)
+            {
+                StartNextLevel(game);
+            }
+        }
+
+        var heap = Heap(game);
+        report.Row($"The frame that judges a swipe and saves, without drawing ({timer.Swipes.Count} swipes)", $"{timer.Swipes}", "4 ms");
+        report.Row($"The frame that starts a level, without drawing ({timer.LevelStarts.Count} levels)", $"{timer.LevelStarts}", "16 ms");
+        report.Row(
+            $"The managed heap after {Levels} levels",
+            $"{heap / 1e6:0.00} MB, {100.0 * (heap - earlyHeap) / earlyHeap:+0.0;-0.0}% on {earlyHeap / 1e6:0.00} MB",
+            $"within 10% of that after {EarlyLevel}");
+        if (fullest.Level != WindowedPlay.FullestLevel)
+        {
+            Console.Error.WriteLine($"The shuffle should be measured on level {fullest.Level}, which has {fullest.Letters} letters.");
+        }
+    }
+
+    private static void StartNextLevel(TestGame game)
+    {
+        game.Tap(TestGame.NextButton);
+        game.Step(2);
+        if (game.IsAdShowing)
+        {
+            game.CloseInterstitial();
+        }
+
+        game.WaitForEntrance();
+    }
+
+    private static long Heap(TestGame game)
+    {
+        game.Log.Clear();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
