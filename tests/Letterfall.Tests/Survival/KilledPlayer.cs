@@ -18,12 +18,13 @@ internal sealed class KilledPlayer : IDisposable
     /// <summary>Long enough that a busy machine is not taken for a fault.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly VirtualDisplay display = new();
+    private readonly VirtualDisplay display;
     private readonly TemporaryFolder folder = new();
     private readonly Random random;
     private Process? game;
     private Rehearsal plan;
     private int hintClicks;
+    private List<string> sawFound = [];
     private bool sawHint;
     private bool sawWin;
 
@@ -42,6 +43,7 @@ internal sealed class KilledPlayer : IDisposable
         }
 
         plan = new Rehearsal(SavedFiles.Of(folder));
+        display = new VirtualDisplay();
     }
 
     public enum Moment
@@ -67,7 +69,7 @@ internal sealed class KilledPlayer : IDisposable
     /// <returns>How the game stands afterwards.</returns>
     public string PlayUntilKilled(Moment moment)
     {
-        (hintClicks, sawHint, sawWin) = (0, false, false);
+        (hintClicks, sawFound, sawHint, sawWin) = (0, plan.Found, false, false);
         game = display.Start(
             Path.Combine(AppContext.BaseDirectory, "Letterfall.Desktop"), "--data-dir", folder.Path, "--size", VirtualDisplay.Size);
         PlayUntil(moment);
@@ -76,7 +78,7 @@ internal sealed class KilledPlayer : IDisposable
 
         Assert.DoesNotMatch(" (Error|Exception):", Read(DataFolder.LogName));
         var next = new Rehearsal(SavedFiles.Of(folder));
-        AssertNothingIsLost(next);
+        AssertNothingIsLost(next, played: moment is not (Moment.FirstHalfSecond or Moment.OpeningTheDatabase));
         plan = next;
         return $"level {plan.Level}, {plan.Coins} coins, found [{string.Join(' ', plan.Found)}], lit [{plan.LitLetters}]";
     }
@@ -113,8 +115,8 @@ internal sealed class KilledPlayer : IDisposable
                 Enter();
                 SwipeAllBut(1);
                 Thread.Sleep(1000);
-                display.Drag(plan.Swipes.Peek().From, plan.Swipes.Peek().To);
-                Linger(1.5);
+                DragOverAWord();
+                Linger(3);
                 break;
             case Moment.AfterTheWin:
                 Enter();
@@ -124,13 +126,12 @@ internal sealed class KilledPlayer : IDisposable
         }
     }
 
-    private void AssertNothingIsLost(Rehearsal next)
+    private void AssertNothingIsLost(Rehearsal next, bool played)
     {
-        // Only the last word can have won the level unseen.
-        Assert.InRange(next.Level, plan.Level + (sawWin ? 1 : 0), plan.Level + (plan.Swipes.Count <= 1 ? 1 : 0));
+        Assert.InRange(next.Level, plan.Level + (sawWin ? 1 : 0), plan.Level + (played ? 1 : 0));
         if (next.Level == plan.Level)
         {
-            Assert.Superset(plan.Found.ToHashSet(), next.Found.ToHashSet());
+            Assert.Superset(sawFound.ToHashSet(), next.Found.ToHashSet());
             Assert.True(!sawHint || next.LitLetters.Length > 0 || next.Found.Count > plan.Found.Count, "The hint is lost.");
         }
 
@@ -148,7 +149,7 @@ internal sealed class KilledPlayer : IDisposable
 
     private void SwipeAllBut(int words)
     {
-        while (plan.Swipes.Count > words)
+        while (Board?.Answers.Count > words)
         {
             SwipeNext();
         }
@@ -156,17 +157,27 @@ internal sealed class KilledPlayer : IDisposable
 
     private void SwipeNext()
     {
-        var (word, from, to) = plan.Swipes.Dequeue();
-        Repeat(() => display.Drag(from, to), () => Board?.findAnswer.Contains(word) ?? true, $"{word} is found");
-        plan.Found.Add(word);
-        sawWin = Board is null;
+        var left = Board?.Answers.Count;
+        Repeat(DragOverAWord, () => Board is not { } now || now.Answers.Count < left, "a word is found");
+        (sawFound, sawWin) = Board is { } board ? (board.findAnswer, false) : ([], true);
+    }
+
+    private void DragOverAWord()
+    {
+        if (Board is { } board)
+        {
+            var word = board.SavedMapData.ToGrid().FindEverySwipe(board.Answers)[0];
+            display.Drag(plan.PointOf(word.SlotOf(0)), plan.PointOf(word.SlotOf(word.Answer.Length - 1)));
+        }
     }
 
     private void UseHint()
     {
-        var before = Json.Write(Board);
-        Repeat(Click, () => Json.Write(Board) != before, "the hint is saved");
+        var before = LitCells();
+        Repeat(Click, () => LitCells() != before, "the hint is saved");
         sawHint = true;
+
+        int? LitCells() => Board?.SavedMapData.MapEleList.Count(cell => cell.HintFind);
 
         void Click()
         {

@@ -4,9 +4,12 @@ using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Survival;
 
-/// <summary>The newest level of a saved game, played to its end without a window: how it stood, and where the pointer went.</summary>
+/// <summary>The newest level of a saved game, played to its end without a window: how it stood, and where things are.</summary>
 internal sealed class Rehearsal
 {
+    private readonly Vector2 firstSlot;
+    private readonly Vector2 slotSize;
+
     public Rehearsal(SavedFiles files)
     {
         using var game = files.Resume(new Settings { AdsEnabled = false });
@@ -22,15 +25,13 @@ internal sealed class Rehearsal
         game.Wait(1);
         (Found, LitLetters) = (game.WordsShownAsFound, game.LitLetters());
         HintButton = game.TryFind($"Props/Root/{ConfigData.HINT_ID1}") is { } hint ? TestHost.CenterOf(hint) : default;
-        while (game.Board.NextAnswer?.Answer is { } word && game.Board.AnswerList.Contains(word))
-        {
-            var cells = game.CellsOf(word);
-            Swipes.Enqueue((word, TestHost.CenterOf(cells[0].Object), TestHost.CenterOf(cells[^1].Object)));
-            game.Swipe(word);
-            game.Wait(2);
-        }
+        var (cell, geometry) = (game.Grid.Tiles.First(), game.Board.MapSizeConfig!);
+        var nextSlot = cell.Object.Parent!.LocalToWorld(cell.RestPosition + new Vector3(geometry.CellWidth, geometry.CellHeight, 0));
+        slotSize = Camera.Main.WorldToScreen(nextSlot) - TestHost.CenterOf(cell.Object);
+        firstSlot = TestHost.CenterOf(cell.Object) - (new Vector2(cell.PosX, cell.PosY) * slotSize);
 
-        game.WaitUntil(() => CommonMethod.GetLatestLevelNumber() == Level + 1);
+        game.SolveLevel();
+        Assert.Equal(Level + 1, CommonMethod.GetLatestLevelNumber());
         if (Level % 10 == 0)
         {
             game.WaitForPage(PageName.Reward);
@@ -60,7 +61,7 @@ internal sealed class Rehearsal
     /// <summary>Where the gift is claimed, when the level ends a chapter.</summary>
     public Vector2? ClaimButton { get; }
 
-    public Queue<(string Word, Vector2 From, Vector2 To)> Swipes { get; } = [];
+    public Vector2 PointOf((int X, int Y) slot) => firstSlot + (new Vector2(slot.X, slot.Y) * slotSize);
 
     private static T Row<T>(int id)
         where T : SyncBase, new() => DataManager.Instance.SelectConfigById<T>(id)!;
