@@ -7,8 +7,8 @@ namespace Letterfall.Tests.Soak;
 /// <summary>What must hold whatever the player does.</summary>
 internal static class Invariants
 {
-    /// <summary>Longer than a level's entrance, which is the longest that anything moves while input is free.</summary>
-    private const double QuietSeconds = 4.5;
+    /// <summary>Longer than anything takes while input is free. The slowest is a full extra-word meter paying out.</summary>
+    private const double QuietSeconds = 6;
 
     private static readonly int[] Props = [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2];
 

@@ -38,6 +38,7 @@ internal sealed partial class RandomPlayer
             < 100 => () => Gesture("drag", AnyPoint(), AnyPoint()),
             < 140 => () => Tap("tap", AnyPoint()),
             < 220 => () => Tap("tap again", lastTap),
+            < 300 when SeesBoard => Rush,
             < 750 when SeesBoard => Swipe,
             < 600 when game.IsAdShowing => SitThroughVideo,
             _ => TapControl,
@@ -67,12 +68,6 @@ internal sealed partial class RandomPlayer
 
     private void Swipe()
     {
-        if (random.Next(3) == 0 && game.Grid.Tiles.LastOrDefault() is { } tile)
-        {
-            // Pounces as the tiles come into sight, before they have landed.
-            game.WaitUntil(() => TestHost.IsShown(tile.Object) || !game.IsInEntrance() || !SeesBoard);
-        }
-
         stumpedFor = random.Next(100) == 0 ? 12 : Math.Max(stumpedFor - 1, 0);
         var (kind, cells) = (stumpedFor > 0 ? 0 : random.Next(10)) switch
         {
@@ -80,13 +75,31 @@ internal sealed partial class RandomPlayer
             < 3 => ("extra word", random.Any(game.ExtraWordsOnBoard()) is { } word ? game.CellsOf(word) : null),
             _ => ("answer", random.Any(game.Answers())),
         };
-        if (cells is [var first, .., var last])
+        if (cells is [_, _, ..])
         {
-            Gesture($"swipe {kind} {cells.Spelt()}", TestHost.CenterOf(first.Object), TestHost.CenterOf(last.Object));
+            Swipe(kind, cells);
         }
         else
         {
             TapControl();
+        }
+    }
+
+    private void Swipe(string kind, Cell[] cells) =>
+        Gesture($"swipe {kind} {cells.Spelt()}", TestHost.CenterOf(cells[0].Object), TestHost.CenterOf(cells[^1].Object));
+
+    /// <summary>Swipes answers as soon as they can be reached, while the tiles are still dropping in or falling.</summary>
+    private void Rush()
+    {
+        game.WaitUntil(() => !game.IsInEntrance() || !SeesBoard || game.AnyAnswer(random) is not null);
+        for (var tries = random.Next(1, 8); tries > 0 && heldAt is null; tries--)
+        {
+            if (game.AnyAnswer(random) is { } cells)
+            {
+                Swipe("in a rush", cells);
+            }
+
+            game.Step(random.Next(1, 6));
         }
     }
 

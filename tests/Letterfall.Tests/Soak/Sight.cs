@@ -52,8 +52,13 @@ internal static class Sight
         return grid.FindEverySwipe(game.Board.AnswerList).ConvertAll(grid.TilesOf);
     }
 
-    public static bool CanPress(this TestGame game, Cell cell) =>
-        game.Run.Input.HitTest(TestHost.CenterOf(cell.Object))?.IsWithin(cell.Object) == true;
+    /// <summary>One of the answers whose ends the pointer can reach now, if there is any.</summary>
+    public static Cell[]? AnyAnswer(this TestGame game, Random random)
+    {
+        return random.Any(game.Answers().FindAll(cells => CanPress(cells[0]) && CanPress(cells[^1])));
+
+        bool CanPress(Cell cell) => game.Run.Input.HitTest(TestHost.CenterOf(cell.Object))?.IsWithin(cell.Object) == true;
+    }
 
     public static string Spelt(this Cell[] cells) => string.Concat(cells.Select(cell => cell.Character));
 }

@@ -72,7 +72,7 @@ internal sealed class SteadyPlayer(TestGame game, Random random)
 
     private bool TrySwipe()
     {
-        if (game.IsInEntrance() || random.Any(game.Answers().FindAll(CanSwipe)) is not { } cells)
+        if (game.IsInEntrance() || game.AnyAnswer(random) is not { } cells)
         {
             return false;
         }
@@ -81,6 +81,4 @@ internal sealed class SteadyPlayer(TestGame game, Random random)
         game.Wait(Cell.MoveSeconds);
         return true;
     }
-
-    private bool CanSwipe(Cell[] cells) => game.CanPress(cells[0]) && game.CanPress(cells[^1]);
 }
