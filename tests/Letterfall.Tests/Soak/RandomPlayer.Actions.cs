@@ -38,7 +38,7 @@ internal sealed partial class RandomPlayer
             < 100 => () => Gesture("drag", AnyPoint(), AnyPoint()),
             < 140 => () => Tap("tap", AnyPoint()),
             < 220 => () => Tap("tap again", lastTap),
-            < 300 when SeesBoard => Rush,
+            < 280 when SeesBoard => Rush,
             < 750 when SeesBoard => Swipe,
             < 600 when game.IsAdShowing => SitThroughVideo,
             _ => TapControl,
@@ -100,6 +100,12 @@ internal sealed partial class RandomPlayer
             }
 
             game.Step(random.Next(1, 6));
+        }
+
+        // A tile that went astray shows only while it is still on the board.
+        if (game.Board.AnswerList.Count > 0 && random.Next(3) == 0)
+        {
+            Rest();
         }
     }
 

@@ -102,14 +102,19 @@ internal sealed partial class RandomPlayer : IDisposable
 
         if (random.Next(ActionsBetweenRests) == 0)
         {
-            Note("rest");
-            LetGo();
-            game.AssertComesToRest(random);
+            Rest();
             if (random.Next(RestsBetweenFinishes) == 0)
             {
                 FinishLevel();
             }
         }
+    }
+
+    private void Rest()
+    {
+        Note("rest");
+        LetGo();
+        game.AssertComesToRest(random);
     }
 
     private void CheckProgress()

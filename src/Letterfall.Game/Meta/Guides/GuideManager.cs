@@ -18,7 +18,7 @@ public sealed class GuideManager : Singleton<GuideManager>
     private List<int> mRateShowLevels = [];
 
     /// <summary>The tutorials that are held back until the in-game page is on top again.</summary>
-    private readonly List<string> waitingGuides = [];
+    private readonly Queue<string> waitingGuides = [];
 
     private static ConstantData Constants => DataManager.Instance.GetConstantData;
 
@@ -112,16 +112,16 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     private void OpenGuideUI(string name)
     {
-        waitingGuides.Add(name);
+        waitingGuides.Enqueue(name);
         QueueWaitingGuides();
     }
 
     private void QueueWaitingGuides()
     {
-        if (PageManager.Instance.GetCurrentUIName() == PageName.GameMenu)
+        // A tutorial can open and close inside the call that queues it, and its closing leads back here.
+        while (PageManager.Instance.GetCurrentUIName() == PageName.GameMenu && waitingGuides.TryDequeue(out var name))
         {
-            waitingGuides.ForEach(name => PageManager.Instance.AddOpenTask(name));
-            waitingGuides.Clear();
+            PageManager.Instance.AddOpenTask(name);
         }
     }
 

@@ -1,5 +1,6 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Meta.Guides;
+using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Game.Meta;
 
@@ -86,6 +87,27 @@ public class SwipeGuideTests
 
         Assert.True(GuideFlag.SwipeWord.IsSet);
         Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void It_may_open_and_close_inside_the_call_that_queues_it()
+    {
+        using var game = TestGame.New();
+        game.TapPlay();
+        game.TapText("Skip");
+        game.Swipe("TOOTH");
+        game.Swipe("DREAMS");
+
+        // A pop-up that has had to wait uses up the queue's delay, so the next one opens at once.
+        game.Open(PageName.Cash);
+        PageManager.Instance.AddOpenTask(PageName.HowToPlay);
+        game.Wait(2);
+        game.Tap("UICash/Panel/Close");
+        game.Tap("HowToPlay/Panel/Close");
+        game.LeaveForHome();
+        game.TapPlay();
+
+        Assert.Equal(PageName.GameMenu, game.CurrentPage);
     }
 
     [Theory]
