@@ -73,7 +73,8 @@ internal static class Invariants
         Assert.Equal(left.Count == 0, game.IsShown("Panel/UIGameSucceed"));
         Assert.False(game.Board.IsMouseDown || game.IsShown("Top/Select"), "A swipe outlasts its press.");
         Assert.DoesNotContain(game.Grid.Tiles, cell => cell.Object.Get<Animator>("Root").GetBool("Hover"));
-        Assert.Equal(string.Concat(game.Grid.Tiles.Where(cell => cell.HintFind).Select(cell => cell.Character).Order()), game.LitLetters());
+        var hinted = game.Grid.Tiles.Where(cell => cell.HintFind).Select(cell => cell.Character);
+        Assert.Equal(string.Concat(hinted.Order()), game.LitLetters());
         foreach (var word in left)
         {
             var hidden = game.Board.HiddenLettersOf(word);

@@ -46,7 +46,8 @@ internal sealed partial class RandomPlayer
         action();
     }
 
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f) * Screen.Size;
+    /// <summary>On the screen, or a little outside it.</summary>
+    private Vector2 AnyPoint() => new Vector2(random.Next(-50, 1050), random.Next(-50, 1050)) / 1000 * Screen.Size;
 
     /// <summary>Of two controls it takes the less familiar. When none can be reached, it tries one that is covered.</summary>
     private void TapControl()

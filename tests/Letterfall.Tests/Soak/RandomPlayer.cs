@@ -155,8 +155,8 @@ internal sealed partial class RandomPlayer : IDisposable
     private void Note(string action)
     {
         var level = GameSceneController.Instance.Data is { } data ? CommonMethod.GetLevelNumberByID(data.LevelCfgId) : 0;
-        var locked = game.IsInputLocked ? ", locked" : "";
-        lastActions.Enqueue($"{actionNumber} at {game.Clock.GetUtcNow():mm:ss.ff} (level {level}, {game.CurrentPage}{locked}): {action}");
+        var (time, locked) = (game.Clock.GetUtcNow(), game.IsInputLocked ? ", locked" : "");
+        lastActions.Enqueue($"{actionNumber} at {time:mm:ss.ff} (level {level}, {game.CurrentPage}{locked}): {action}");
         if (lastActions.Count > RememberedActions)
         {
             lastActions.Dequeue();

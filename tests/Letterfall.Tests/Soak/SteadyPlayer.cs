@@ -25,7 +25,7 @@ internal sealed class SteadyPlayer(TestGame game, Random random)
         {
             if (game.Clock.GetUtcNow() > deadline)
             {
-                Assert.Fail($"Stuck on {game.CurrentPage}, input {(game.IsInputLocked ? "locked" : "free")}, before {description}");
+                Assert.Fail($"Stuck on {game.CurrentPage} before {description}\nOn screen: {string.Join(" | ", game.Texts)}");
             }
 
             if (!TryMove())
