@@ -51,12 +51,13 @@ internal sealed partial class RandomPlayer : IDisposable
                 Hesitate();
                 Check();
             }
+
+            game.Quit();
         }
         catch (Exception failure)
         {
             throw new InvalidOperationException(
-                $"Seed {seed} failed at action {actionNumber}: {failure}\nThe last actions:\n{string.Join('\n', lastActions)}\n"
-                + $"On screen: {string.Join(" | ", game.Texts)}");
+                $"Seed {seed} failed at action {actionNumber}: {failure}\nThe last actions:\n{string.Join('\n', lastActions)}");
         }
     }
 
