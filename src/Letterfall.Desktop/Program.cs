@@ -6,7 +6,6 @@ return CommandLine.Run(args, Play, Console.Out, Console.Error, MessageBox.ShowEr
 
 static void Play(DesktopOptions options)
 {
-    using var warmUp = new WarmUp();
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim(options.DataFolder);
     var host = DesktopHost.Create(folder);
@@ -17,10 +16,14 @@ static void Play(DesktopOptions options)
     using var run = GameLauncher.Start(host, settings, options.Launch);
     window.SetIcon(run.Assets.Load<Sprite>("Pictures/AppIcon"));
     using var loop = new GameLoop(window, run);
+    loop.ShowFirstPage();
+
+    // Begun any earlier, it would hold up the first page.
+    using var warmUp = new WarmUp();
     while (!loop.IsClosed && !signals.Received)
     {
-        loop.RunFrame();
         loop.WaitForNextFrame();
+        loop.RunFrame();
     }
 
     run.Quit();

@@ -19,7 +19,7 @@ internal static class BareWindow
             canvas.Clear(SKColors.Indigo);
             canvas.DrawCircle(width / 2f, height / 2f, width / 4f, paint);
         });
-        log.Write(LogLevel.Info, GameLoop.FirstFrameMessage);
+        log.Write(LogLevel.Info, GameLoop.StartedMessage);
         Console.In.ReadLine();
     }
 }

@@ -2,7 +2,7 @@ using Letterfall.Desktop.Hosting;
 
 namespace Letterfall.Bench;
 
-/// <summary>Starts the real executable, and times it until its log tells of the first frame, which shows the home page.</summary>
+/// <summary>Starts the real executable, and times it until its log says that the home page is drawn.</summary>
 internal static class StartUp
 {
     private const int Rounds = 5;
@@ -77,6 +77,6 @@ internal static class StartUp
         }
 
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(GameLoop.FirstFrameMessage, StringComparison.Ordinal);
+        return reader.ReadToEnd().Contains(GameLoop.StartedMessage, StringComparison.Ordinal);
     }
 }

@@ -17,11 +17,12 @@ internal sealed class WindowedPlay(TestGame game, GameWindow window, GameLoop lo
 
     public static void Measure(WindowSize size, Report report)
     {
-        using var warmUp = new WarmUp();
         using var game = new TestGame();
         using var window = GameWindow.Open("Letterfall", size, game.Log);
         game.StartAtLevel(FullestLevel, coins: 10_000);
         using var loop = new GameLoop(window, game.Run);
+        loop.ShowFirstPage();
+        using var warmUp = new WarmUp();
         report.Begin($"{window.PixelSize}, drawn {(window.UsesOpenGl ? "through OpenGL" : "on the CPU")}, {Environment.ProcessorCount} cores.");
 
         var play = new WindowedPlay(game, window, loop, report);

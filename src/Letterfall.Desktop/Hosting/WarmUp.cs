@@ -3,8 +3,8 @@ using Letterfall.Game.Game.Board;
 namespace Letterfall.Desktop.Hosting;
 
 /// <summary>
-/// Plays the first level unseen, on a spare core, while the window opens. Code is compiled when it first runs, which would
-/// otherwise hold up the player's first level and first swipe by several frames each.
+/// Plays the first level unseen, on a spare core, while the home page comes in. Code is compiled when it first runs, which
+/// would otherwise hold up the player's first level and first swipe by several frames each.
 /// </summary>
 public sealed class WarmUp : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class WarmUp : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task playing;
 
-    /// <summary>With a single core it would only delay the start, so nothing is played.</summary>
+    /// <summary>With a single core it would only make the home page stutter, so nothing is played.</summary>
     public WarmUp() => playing = Environment.ProcessorCount > 1
         ? Task.Factory.StartNew(() => Play(stop.Token), TaskCreationOptions.LongRunning)
         : Task.CompletedTask;

@@ -8,7 +8,7 @@ namespace Letterfall.Desktop.Windowing;
 public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
 {
     /// <summary>The line of the log that marks the end of the start.</summary>
-    public const string FirstFrameMessage = "The first frame is drawn.";
+    public const string StartedMessage = "The first page is drawn.";
 
     /// <summary>A minimised game wakes this often, so that its caller can notice a signal to quit.</summary>
     private const int NapMilliseconds = 250;
@@ -17,13 +17,20 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
     private readonly SoundDevice? sound = SoundDevice.TryOpen(run.Mixer, run.Host.Log);
     private readonly FramePacer pacer = new(run.Host.Clock);
     private readonly Action<SKCanvas, int, int> draw = run.Draw;
-    private bool hasDrawn;
     private bool isFocused;
     private bool reportedFocus;
     private bool isMinimised;
 
     /// <summary>Whether the player has closed the window.</summary>
     public bool IsClosed { get; private set; }
+
+    /// <summary>Runs until there is something to see: the first frame builds the page, and the second begins to fade it in.</summary>
+    public void ShowFirstPage()
+    {
+        RunFrame();
+        RunFrame();
+        run.Host.Log.Write(LogLevel.Info, StartedMessage);
+    }
 
     /// <summary>Takes in what has happened, then steps the game and draws it.</summary>
     public void RunFrame()
@@ -39,11 +46,6 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
             run.Step();
             window.TakesText = run.Input.FocusedField is not null;
             window.Draw(draw);
-            if (!hasDrawn)
-            {
-                hasDrawn = true;
-                run.Host.Log.Write(LogLevel.Info, FirstFrameMessage);
-            }
         }
 
         // After the step: the window gets the focus as it opens, and the managers that listen start in the first frame.
