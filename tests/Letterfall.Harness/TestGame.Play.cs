@@ -45,6 +45,14 @@ public sealed partial class TestGame
         WaitForEntrance();
     }
 
+    /// <summary>Starts an earlier level by its number, as the chapter map does.</summary>
+    public void Replay(int level)
+    {
+        DataManager.Player.PlayLevel = ConfigData.NORAML_GAME_START_ID + level - 1;
+        GameSceneController.Instance.InitLevel(DataManager.Player.PlayLevel, openMenu: true, showInter: false);
+        WaitForEntrance();
+    }
+
     /// <summary>Waits until a level that has just been started has dropped in and its answer area is there.</summary>
     public void WaitForEntrance()
     {

@@ -123,7 +123,9 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void OnDisable()
     {
+        // Every pooled cell has an emitter, and would keep the room of its last burst.
         particles.Clear();
+        particles.TrimExcess();
         emitting = false;
     }
 

@@ -36,14 +36,6 @@ internal static class PlaySteps
         game.WaitForPage(PageName.Home);
     }
 
-    /// <summary>Starts an earlier level by its number, as the chapter map does.</summary>
-    public static void Replay(this TestGame game, int level)
-    {
-        DataManager.Player.PlayLevel = ConfigData.NORAML_GAME_START_ID + level - 1;
-        GameSceneController.Instance.InitLevel(DataManager.Player.PlayLevel, openMenu: true, showInter: false);
-        game.WaitForEntrance();
-    }
-
     public static void UseLetterHint(this TestGame game, int times = 1) => times.Times(() =>
     {
         game.GameMenu.OnPromptBtnClicked();
