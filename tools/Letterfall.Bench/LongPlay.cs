@@ -31,15 +31,15 @@ internal static class LongPlay
         }
 
         var heap = Heap(game, timer);
-        report.Row("The frame that judges a swipe and saves, without drawing, every swipe", $"{timer.Swipes}", "4 ms");
-        report.Row("The frame that starts a level, without drawing, every level", $"{timer.LevelStarts}", "16 ms");
+        report.Row("Every frame that judges a swipe and saves, without drawing", $"{timer.Swipes}", "4 ms");
+        report.Row("Every frame that starts a level, without drawing", $"{timer.LevelStarts}", "16 ms");
         report.Row(
             $"The managed heap after {Levels} levels",
             $"{heap / 1e6:0.00} MB, {100.0 * (heap - earlyHeap) / earlyHeap:+0.0;-0.0}% on {earlyHeap / 1e6:0.00} MB",
             $"within 10% of that after {EarlyLevel}");
         if (fullest.Level != WindowedPlay.FullestLevel)
         {
-            Console.Error.WriteLine($"The shuffle should be measured on level {fullest.Level}, which has {fullest.Letters} letters.");
+            Console.Error.WriteLine($"Measure the shuffle on level {fullest.Level}, which has {fullest.Letters} letters.");
         }
     }
 
@@ -62,6 +62,7 @@ internal static class LongPlay
     {
         game.Replay(EarlyLevel);
         game.Log.Clear();
-        return GC.GetTotalMemory(forceFullCollection: true) - (sizeof(double) * (timer.Swipes.Capacity + timer.LevelStarts.Capacity));
+        var samples = sizeof(double) * (timer.Swipes.Capacity + timer.LevelStarts.Capacity);
+        return GC.GetTotalMemory(forceFullCollection: true) - samples;
     }
 }

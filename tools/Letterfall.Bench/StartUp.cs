@@ -42,7 +42,10 @@ internal static class StartUp
         var log = folder.File(DataFolder.LogName);
         File.Delete(log);
         string[] arguments = [folderOption, folder.Path, "--size", $"{size}"];
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardInput = true };
+        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        {
+            RedirectStandardInput = true,
+        };
 
         var waited = Stopwatch.StartNew();
         using var process = Process.Start(command)!;

@@ -7,7 +7,7 @@ namespace Letterfall.Bench;
 /// <summary>Plays the level with the fullest board in the real window, at the real frame rate.</summary>
 internal sealed class WindowedPlay(TestGame game, GameWindow window, GameLoop loop, Report report)
 {
-    /// <summary>The level with the most letters. <see cref="LongPlay"/> says so when another has overtaken it.</summary>
+    /// <summary>A level with the most letters. <see cref="LongPlay"/> says so when another has overtaken it.</summary>
     public const int FullestLevel = 1000;
 
     private const int Shuffles = 15;
@@ -23,7 +23,8 @@ internal sealed class WindowedPlay(TestGame game, GameWindow window, GameLoop lo
         using var loop = new GameLoop(window, game.Run);
         loop.ShowFirstPage();
         using var warmUp = new WarmUp();
-        report.Begin($"{window.PixelSize}, drawn {(window.UsesOpenGl ? "through OpenGL" : "on the CPU")}, {Environment.ProcessorCount} cores.");
+        var drawn = window.UsesOpenGl ? "through OpenGL" : "on the CPU";
+        report.Begin($"{window.PixelSize}, drawn {drawn}, {Environment.ProcessorCount} cores.");
 
         var play = new WindowedPlay(game, window, loop, report);
         play.FirstMoves();
@@ -45,13 +46,13 @@ internal sealed class WindowedPlay(TestGame game, GameWindow window, GameLoop lo
         game.WaitForPage(PageName.Home);
         game.Wait(1);
         game.TapPlay();
-        report.Row("The frame that starts the first level of a process, without drawing", $"{timer.LevelStarts[0]:0.0} ms", "16 ms");
+        report.Row("The first frame that starts a level, without drawing", $"{timer.LevelStarts[0]:0.0} ms", "16 ms");
 
         Shuffle();
 
         game.RunFrame = stepApart;
         game.Swipe(game.Board.NextAnswer!.Answer);
-        report.Row("The frame that judges the first swipe of a process and saves, without drawing", $"{timer.Swipes[0]:0.0} ms", "4 ms");
+        report.Row("The first frame that judges a swipe and saves, without drawing", $"{timer.Swipes[0]:0.0} ms", "4 ms");
     }
 
     private void Shuffle()

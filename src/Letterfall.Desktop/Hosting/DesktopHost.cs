@@ -7,7 +7,8 @@ namespace Letterfall.Desktop.Hosting;
 /// <summary>The real clock, folders, network and browser.</summary>
 public static class DesktopHost
 {
-    public static AppInfo App => new("Letterfall", "org.letterfall.game", typeof(DesktopHost).Assembly.GetName().Version!.ToString(3));
+    public static AppInfo App =>
+        new("Letterfall", "org.letterfall.game", typeof(DesktopHost).Assembly.GetName().Version!.ToString(3));
 
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "Assets");
 

@@ -22,7 +22,7 @@ public sealed class WarmUp : IDisposable
         ? Task.Factory.StartNew(() => Play(stop.Token), TaskCreationOptions.LongRunning)
         : Task.CompletedTask;
 
-    /// <summary>Plays in a run of its own, and says whether it got to the second level.</summary>
+    /// <summary>Plays in a run of its own up to a shuffle in the second level, and says whether it got there.</summary>
     public static bool Play(CancellationToken stop)
     {
         var clock = new FastClock();

@@ -24,7 +24,7 @@ public sealed unsafe class GameLoop(GameWindow window, Run run) : IDisposable
     /// <summary>Whether the player has closed the window.</summary>
     public bool IsClosed { get; private set; }
 
-    /// <summary>Runs until there is something to see: the first frame builds the page, and the second begins to fade it in.</summary>
+    /// <summary>The first frame builds the page, and the second is the first to show it.</summary>
     public void ShowFirstPage()
     {
         RunFrame();

@@ -84,7 +84,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The edge under a face that is yet to be drawn. It is cut away where it would show through that face.</summary>
     public void FillLip(Rect face, float radius, float depth, Color color)
     {
-        var lip = face with { Min = face.Min - new Vector2(0, depth) };
+        // It reaches only as far up as its corners need: the rest would be painted over.
+        var height = Math.Min(face.Height, depth + 2 * Fit(radius, face));
+        var lip = new Rect(face.Min - new Vector2(0, depth), new Vector2(face.Width, height));
         canvas.Save();
         if (color.A * opacity < 1)
         {

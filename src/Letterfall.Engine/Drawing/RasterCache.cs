@@ -39,7 +39,11 @@ internal sealed class RasterCache : IDisposable
         }
 
         sprite.Draw(surface.Canvas, width, height);
-        return surface.Snapshot();
+
+        // A picture that is known to be opaque, as a landscape is, is copied to the screen and not blended with it.
+        using var pixels = surface.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 
     private void Evict(long now)

@@ -19,7 +19,6 @@ public abstract class LayoutGroup : Layout
 
     internal sealed override void Arrange()
     {
-        members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
             if (Object.Children[i].Active && Object.Children[i].TryGet<IgnoreLayout>() is null)
@@ -37,6 +36,9 @@ public abstract class LayoutGroup : Layout
 
         var room = Padding.Inside(Object.Rect);
         Place(members, new Rect(room.Min + (room.Size - needed) * Alignment, needed));
+
+        // The list is kept for its room, and must not keep children that are destroyed later.
+        members.Clear();
     }
 
     private protected static void MoveCorner(SceneObject child, Vector2 bottomLeft) =>

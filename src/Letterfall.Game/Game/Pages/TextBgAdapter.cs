@@ -45,9 +45,8 @@ public sealed partial class TextBgAdapter : Component
     {
         (answerText.Text, answerText.FontSize) = (word, WordFontSize);
         answerText.Object.Get<AnswerItem>().EnableClick(false);
-        AnswerChars.Clear();
         holeContent.Active = true;
-        holeContent.DestroyChildren();
+        RemoveHoles();
         foreach (var letter in word)
         {
             AnswerChars.Add(AddHole(letter, holeSize));
@@ -60,6 +59,13 @@ public sealed partial class TextBgAdapter : Component
         answerFull.LocalScale = new Vector3(scale, scale, 1);
         FitWhiteFrame(total, holeSize, space);
         return total;
+    }
+
+    /// <summary>The holes are built anew for each word, so a slot that goes back to the pool has no use for them.</summary>
+    public void RemoveHoles()
+    {
+        AnswerChars.Clear();
+        holeContent.DestroyChildren();
     }
 
     public void ShowAnswer(bool isAnimated)

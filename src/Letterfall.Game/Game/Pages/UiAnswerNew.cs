@@ -48,6 +48,7 @@ public sealed partial class UiAnswerNew : Component
     {
         foreach (var slot in answerItemsMap.Values)
         {
+            slot.RemoveHoles();
             ObjectGroupManager.Instance.ReleaseAnswerItemTemplate(slot.Object);
         }
 
