@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Letterfall.Desktop.Hosting;
 using Letterfall.Desktop.StandIns;
 using Letterfall.Engine.Storage;
@@ -60,11 +61,10 @@ internal sealed class KilledPlayer : IDisposable
 
     /// <summary>The saved board of the level being played. There is none once it is won.</summary>
     private NormalArchiveCache? Board =>
-        Read(PreferenceStore.FileName) is { Length: > 0 } text
-        && JsonElement.Parse(text).TryGetProperty(ArchiveUtility.NormalKey, out var saved)
-        && Json.TryRead<NormalArchiveCache>(saved.GetString()) is { } board && board.level == plan.Level
-            ? board
-            : null;
+        Preference<NormalArchiveCache>(ArchiveUtility.NormalKey) is { } board && board.level == plan.Level ? board : null;
+
+    /// <summary>The statistics note the last word at once. The win is recorded only when the word has flown into place.</summary>
+    private int? LastFinished => (int?)Preference<JsonObject>("FinisHighestNormalLevelTick")?["level"];
 
     /// <returns>How the game stands afterwards.</returns>
     public string PlayUntilKilled(Moment moment)
@@ -114,9 +114,8 @@ internal sealed class KilledPlayer : IDisposable
             case Moment.AfterTheLastWord:
                 Enter();
                 SwipeAllBut(1);
-                Thread.Sleep(1000);
-                DragOverAWord();
-                Linger(3);
+                Repeat(DragOverAWord, () => LastFinished == ConfigData.NORAML_GAME_START_ID + plan.Level - 1, "the last word");
+                Linger(2);
                 break;
             case Moment.AfterTheWin:
                 Enter();
@@ -213,6 +212,12 @@ internal sealed class KilledPlayer : IDisposable
     }
 
     private void Linger(double mostSeconds) => Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * mostSeconds));
+
+    private T? Preference<T>(string key)
+        where T : class =>
+        Read(PreferenceStore.FileName) is { Length: > 0 } text && JsonElement.Parse(text).TryGetProperty(key, out var saved)
+            ? Json.TryRead<T>(saved.GetString())
+            : null;
 
     private string Read(string name) => File.Exists(folder.File(name)) ? File.ReadAllText(folder.File(name)) : "";
 
