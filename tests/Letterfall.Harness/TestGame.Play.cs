@@ -18,7 +18,10 @@ public sealed partial class TestGame
 
     /// <summary>The words whose plates show in the answer area, in alphabetical order.</summary>
     public List<string> WordsShownAsFound =>
-        [.. AnswerArea.TextBgAdapters().Where(slot => IsShown(slot.Value.Object.Find("AnswerRoot"))).Select(slot => slot.Key).Order()];
+        [.. AnswerArea.TextBgAdapters()
+            .Where(slot => IsShown(slot.Value.Object.Find("AnswerRoot")))
+            .Select(slot => slot.Key)
+            .Order()];
 
     /// <summary>A copy of the board's grid. Its text is the letters of each column from the bottom.</summary>
     public LetterGrid<Cell> Grid

@@ -56,7 +56,8 @@ public sealed partial class TestGame
         [
             .. lines.SelectMany(line => Enumerable.Range(3, Math.Max(line.Length - 2, 0)), (line, length) => line[..length])
                 .Except(GameSceneController.Instance.Data.MapData.Words)
-                .Where(word => DataManager.Instance.LexiconSQLite3Operate.ValueExists(nameof(Lexicon), nameof(Lexicon.Word), word)),
+                .Where(word =>
+                    DataManager.Instance.LexiconSQLite3Operate.ValueExists(nameof(Lexicon), nameof(Lexicon.Word), word)),
         ];
     }
 }

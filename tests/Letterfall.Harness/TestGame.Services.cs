@@ -19,7 +19,8 @@ public sealed partial class TestGame
     ];
 
     /// <summary>Waits until both kinds of ad have loaded, which takes a moment after the start.</summary>
-    public void WaitForAds() => WaitUntil(() => AdManager.Instance.IsRewardedVideoReady() && AdManager.Instance.IsInterstitialReady());
+    public void WaitForAds() =>
+        WaitUntil(() => AdManager.Instance.IsRewardedVideoReady() && AdManager.Instance.IsInterstitialReady());
 
     /// <summary>Sits through the video, closes it, and waits until the game has been told.</summary>
     public void WatchVideo()

@@ -14,7 +14,8 @@ public sealed class DataFolder : IDisposable
     private const string DeviceIdName = "device-id";
 
     /// <summary>The files without which progress is not saved.</summary>
-    private static readonly string[] PlayerFiles = [DatabaseName.Player, DatabaseName.Player + "-wal", DatabaseName.Player + "-shm"];
+    private static readonly string[] PlayerFiles =
+        [DatabaseName.Player, DatabaseName.Player + "-wal", DatabaseName.Player + "-shm"];
 
     private readonly FileStream claim;
 

@@ -17,7 +17,9 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a damaged file, or a folder in its place, out of the way under a free name, and returns the new path.</summary>
+    /// <summary>
+    /// Moves a damaged file, or a folder in its place, out of the way under a free name, and returns the new path.
+    /// </summary>
     public static string SetAside(string path)
     {
         var aside = path + ".damaged";

@@ -13,8 +13,9 @@ public static partial class CommonMethod
         }
 
         var texts = LocalLanguage.Instance;
-        (PageManager.Instance.OpenUI(PageName.WindowTips) as UIWindowTips)
-            ?.Init(texts[TextId.NoticeTitle], texts[TextId.NoNetwork], texts[TextId.Ok], UIWindowTips.DefaultIcon, "NoNetWork", null);
+        var (title, content, ok) = (texts[TextId.NoticeTitle], texts[TextId.NoNetwork], texts[TextId.Ok]);
+        var dialog = PageManager.Instance.OpenUI(PageName.WindowTips) as UIWindowTips;
+        dialog?.Init(title, content, ok, UIWindowTips.DefaultIcon, "NoNetWork", null);
         return false;
     }
 }

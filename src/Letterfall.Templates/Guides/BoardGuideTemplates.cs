@@ -50,7 +50,8 @@ internal static class BoardGuideTemplates
                 Directions("Text3").FromTop(CardFromTop + 72),
 
                 // Quiet, because the way on is to swipe.
-                Pill("Skip", Color.Lerp(Palette.Night, Color.White, 0.18f), Text("Text", Style.Caption, TextId.GuideSkip, width: 180))
+                Pill("Skip", Color.Lerp(Palette.Night, Color.White, 0.18f),
+                    Text("Text", Style.Caption, TextId.GuideSkip, width: 180))
                     .Sized(240, 92)
                     .FromBottom(PropRowTemplates.Middle)
                     .Clickable()

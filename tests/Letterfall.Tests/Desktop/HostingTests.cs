@@ -58,7 +58,8 @@ public sealed class HostingTests : IDisposable
     [Fact]
     public void The_shipped_settings_list_every_value_at_its_default() => Assert.Equal(
         JsonSerializer.Serialize(new Settings()),
-        string.Concat(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")).Where(c => !char.IsWhiteSpace(c))));
+        string.Concat(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")).Where(c => !char.IsWhiteSpace(c))));
 
     [Fact]
     public void The_players_settings_override_single_values()

@@ -6,7 +6,9 @@ using System.Web;
 
 namespace Letterfall.Tests.Support;
 
-/// <summary>A real HTTP server on a free port of this machine. It answers one request at a time, on a thread of its own.</summary>
+/// <summary>
+/// A real HTTP server on a free port of this machine. It answers one request at a time, on a thread of its own.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -52,7 +54,8 @@ public sealed class LoopbackServer : IDisposable
                 var request = Read(stream);
                 requests.Enqueue(request);
                 var (body, status) = answer(request);
-                var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+                var head =
+                    $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
                 stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
             }
             catch (Exception exception) when (exception is IOException or SocketException or ObjectDisposedException)

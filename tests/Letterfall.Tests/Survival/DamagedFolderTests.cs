@@ -7,7 +7,8 @@ public class DamagedFolderTests
 {
     private static readonly string[] Files =
     [
-        "Dynamic.db", "Dynamic.db-shm", "Dynamic.db-wal", "LevelConfig.db", "Lexicon.db", "Static.db", "device-id", "events.jsonl",
+        "Dynamic.db", "Dynamic.db-shm", "Dynamic.db-wal", "LevelConfig.db", "Lexicon.db",
+        "Static.db", "device-id", "events.jsonl",
         "letterfall.lock", "letterfall.log", "prefs.json", "settings.json",
     ];
 
@@ -58,7 +59,9 @@ public class DamagedFolderTests
         Assert.Equal((level + 1, 8), (CommonMethod.GetLatestLevelNumber(), EnginePrefs.GetInt("Keepsake")));
     }
 
-    /// <summary>Fills a folder as a killed game leaves it: level 12 in the database, level 13 only in its write-ahead log.</summary>
+    /// <summary>
+    /// Fills a folder as a killed game leaves it: level 12 in the database, level 13 only in its write-ahead log.
+    /// </summary>
     private static (string DeviceId, string FoundWord) LeaveByAKill(TemporaryFolder folder)
     {
         using var game = new TestGame().StartAtLevel(12, adjust: _ => EnginePrefs.SetInt("Keepsake", 7));

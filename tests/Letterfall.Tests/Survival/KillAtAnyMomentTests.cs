@@ -114,7 +114,8 @@ public class KillAtAnyMomentTests
 
     /// <summary>Plays, and keeps each different state of the player's files until all has come to rest.</summary>
     /// <param name="withinFrames">Also keep the states between the database's commits in one frame.</param>
-    private static List<SavedFiles> Record(TestGame game, Action<TestGame> prepare, Action<TestGame> play, bool withinFrames = true)
+    private static List<SavedFiles> Record(
+        TestGame game, Action<TestGame> prepare, Action<TestGame> play, bool withinFrames = true)
     {
         using var _ = game;
         prepare(game);
@@ -132,7 +133,9 @@ public class KillAtAnyMomentTests
         return states;
     }
 
-    /// <summary>The early states are from before the event, all the others from after it, and a further start pays nothing.</summary>
+    /// <summary>
+    /// The early states are from before the event, all the others from after it, and a further start pays nothing.
+    /// </summary>
     private static void AssertHappensOnce(List<SavedFiles> remains, Func<TestGame, bool> hasHappened)
     {
         var happened = remains.ConvertAll(files =>

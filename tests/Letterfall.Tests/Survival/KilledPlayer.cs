@@ -71,7 +71,8 @@ internal sealed class KilledPlayer : IDisposable
     {
         (hintClicks, sawFound, sawHint, sawWin) = (0, plan.Found, false, false);
         game = display.Start(
-            Path.Combine(AppContext.BaseDirectory, "Letterfall.Desktop"), "--data-dir", folder.Path, "--size", VirtualDisplay.Size);
+            Path.Combine(AppContext.BaseDirectory, "Letterfall.Desktop"),
+            "--data-dir", folder.Path, "--size", VirtualDisplay.Size);
         PlayUntil(moment);
         Assert.False(game.HasExited, "The game ended by itself.");
         EndGame();

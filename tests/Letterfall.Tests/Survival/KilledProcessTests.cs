@@ -27,7 +27,8 @@ public class KilledProcessTests(ITestOutputHelper output)
     [Fact]
     public async Task Thirty_kills_of_the_executable_lose_nothing_and_leave_a_level_that_can_be_finished()
     {
-        var seed = int.TryParse(Environment.GetEnvironmentVariable("LETTERFALL_SEED"), out var given) ? given : Random.Shared.Next();
+        var seed =
+            int.TryParse(Environment.GetEnvironmentVariable("LETTERFALL_SEED"), out var given) ? given : Random.Shared.Next();
         output.WriteLine($"LETTERFALL_SEED={seed}");
 
         await Task.WhenAll(Players.Select(player =>

@@ -26,7 +26,8 @@ internal sealed class Rehearsal
         (Found, LitLetters) = (game.WordsShownAsFound, game.LitLetters());
         HintButton = game.TryFind($"Props/Root/{ConfigData.HINT_ID1}") is { } hint ? TestHost.CenterOf(hint) : default;
         var (cell, geometry) = (game.Grid.Tiles.First(), game.Board.MapSizeConfig!);
-        var nextSlot = cell.Object.Parent!.LocalToWorld(cell.RestPosition + new Vector3(geometry.CellWidth, geometry.CellHeight, 0));
+        var nextSlot =
+            cell.Object.Parent!.LocalToWorld(cell.RestPosition + new Vector3(geometry.CellWidth, geometry.CellHeight, 0));
         slotSize = Camera.Main.WorldToScreen(nextSlot) - TestHost.CenterOf(cell.Object);
         firstSlot = TestHost.CenterOf(cell.Object) - (new Vector2(cell.PosX, cell.PosY) * slotSize);
 

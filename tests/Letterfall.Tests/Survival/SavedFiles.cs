@@ -3,7 +3,9 @@ using Letterfall.Engine.Storage;
 
 namespace Letterfall.Tests.Survival;
 
-/// <summary>The player's files as a kill would leave them. Unlike <c>Kill()</c>, this gives SQLite no chance to tidy up.</summary>
+/// <summary>
+/// The player's files as a kill would leave them. Unlike <c>Kill()</c>, this gives SQLite no chance to tidy up.
+/// </summary>
 internal sealed record SavedFiles(byte[] Database, byte[] WriteAheadLog, byte[] Preferences)
 {
     private const int LogHeaderLength = 32;
@@ -13,14 +15,17 @@ internal sealed record SavedFiles(byte[] Database, byte[] WriteAheadLog, byte[] 
 
     public static SavedFiles Of(TemporaryFolder folder)
     {
-        var contents = Array.ConvertAll(Names, name => File.Exists(folder.File(name)) ? File.ReadAllBytes(folder.File(name)) : []);
+        var contents =
+            Array.ConvertAll(Names, name => File.Exists(folder.File(name)) ? File.ReadAllBytes(folder.File(name)) : []);
         return new SavedFiles(contents[0], contents[1], contents[2]);
     }
 
     public bool IsSameAs(SavedFiles other) =>
         WriteAheadLog.AsSpan().SequenceEqual(other.WriteAheadLog) && Preferences.AsSpan().SequenceEqual(other.Preferences);
 
-    /// <summary>What a kill leaves after each commit on the way to a later state, while the preferences are still these.</summary>
+    /// <summary>
+    /// What a kill leaves after each commit on the way to a later state, while the preferences are still these.
+    /// </summary>
     public IEnumerable<SavedFiles> CommitsUpTo(SavedFiles later)
     {
         var log = later.WriteAheadLog;

@@ -37,7 +37,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Click(Vector2 point) => Pointer($"{MoveTo(point)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to) => Pointer($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo(to)} sleep 0.05 mouseup 1");
+    public void Drag(Vector2 from, Vector2 to) =>
+        Pointer($"{MoveTo(from)} mousedown 1 sleep 0.05 {MoveTo(to)} sleep 0.05 mouseup 1");
 
     public void Dispose()
     {

@@ -113,7 +113,8 @@ public sealed class ExtraWordButton : Component
         yield return ExtraFoundAnim();
         SetSlider(1, 1);
         yield return ExtraFullAnim();
-        owed.HandOver(() => PageManager.Instance.FlyGold(Object.Position, stage.Gold, PropFrom.ExtraWord, isLocalPosition: false));
+        owed.HandOver(() =>
+            PageManager.Instance.FlyGold(Object.Position, stage.Gold, PropFrom.ExtraWord, isLocalPosition: false));
         SetSlider(-1, -1);
     }
 

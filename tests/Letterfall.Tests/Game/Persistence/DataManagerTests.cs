@@ -6,7 +6,8 @@ public class DataManagerTests
 {
     private static readonly string[] PlayerTables =
     [
-        "DiscountLocalData", "LevelLocalData", "PlayerData", "PlayerLoginData", "PlayerPayData", "PlayerPrefsData", "PropLocalData",
+        "DiscountLocalData", "LevelLocalData", "PlayerData", "PlayerLoginData", "PlayerPayData",
+        "PlayerPrefsData", "PropLocalData",
     ];
 
     private static DataManager Data => DataManager.Instance;
@@ -132,7 +133,8 @@ public class DataManagerTests
         Assert.Equal(2, Data.SelectConfigById<LevelHintConfig>(2)!.HintUseTimes);
         Assert.Same(pooled, Data.SelectConfigById<ConstantConfig>(2));
         Assert.NotSame(pooled, Data.SelectConfigById<ConstantConfig>(2, storeToPool: false));
-        Assert.Equal((40005, -1), (Data.GetConstantData[ConstantID.E_DailyRewardLevID], Data.GetConstantData[ConstantID.E_Start]));
+        Assert.Equal(
+            (40005, -1), (Data.GetConstantData[ConstantID.E_DailyRewardLevID], Data.GetConstantData[ConstantID.E_Start]));
     }
 
     [Fact]

@@ -137,7 +137,8 @@ public sealed class SQLite3OperateTests : IDisposable
         Assert.Single(database.SelectArrayT<Sample>("abs(-9223372036854775806 - rowid)")!);
 
         Assert.Equal(
-            ["SELECT * FROM PropLocalData Where Id = 1\nError: no such table: PropLocalData", "integer overflow"], host.Log.Errors);
+            ["SELECT * FROM PropLocalData Where Id = 1\nError: no such table: PropLocalData", "integer overflow"],
+            host.Log.Errors);
     }
 
     [Fact]
@@ -155,7 +156,8 @@ public sealed class SQLite3OperateTests : IDisposable
         Assert.False(Fill(2));
         Assert.False(database.TableExists<Sample>());
         Assert.Null(database.SelectArrayT<Sample>());
-        Assert.Equal(3, host.Log.Errors.Count(line => line.EndsWith("\nError: the database is not open", StringComparison.Ordinal)));
+        Assert.Equal(
+            3, host.Log.Errors.Count(line => line.EndsWith("\nError: the database is not open", StringComparison.Ordinal)));
     }
 
     private bool Fill(params int[] ids) => database.InsertAllT([.. ids.Select(id => new Sample { Id = id })]);
