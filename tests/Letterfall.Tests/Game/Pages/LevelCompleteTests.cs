@@ -1,6 +1,5 @@
 using Letterfall.Game.Game.Board;
 using Letterfall.Game.Meta.Guides;
-using Letterfall.Tests.Game.Play;
 
 namespace Letterfall.Tests.Game.Pages;
 
