@@ -17,7 +17,7 @@ public static partial class CommonMethod
 
         DataManager.Instance.SaveTogether(() =>
         {
-            var owed = new CoinsOwed(Coins, PropFrom.FbLogin);
+            var owed = new RewardOwed(ConfigData.GOLD_ID, Coins, PropFrom.FbLogin);
             DoAfterTime(0.5f, () => owed.HandOver(() => ShowReward(ConfigData.GOLD_ID, Coins, PropFrom.FbLogin, multi: 2)));
             DataManager.Instance.SetBool(StillDue, false);
         });

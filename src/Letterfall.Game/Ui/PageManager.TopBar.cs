@@ -41,7 +41,7 @@ public sealed partial class PageManager
 
     public IEnumerator FlyGoldTask(Vector3 position, int coins, PropFrom from, bool isLocalPosition, float flyTime)
     {
-        using (new CoinsOwed(coins, from))
+        using (new RewardOwed(ConfigData.GOLD_ID, coins, from))
         {
             uiMain.SetWindZoneActive = true;
             AudioManager.Instance.PlaySound(AudioName.gold_fly);

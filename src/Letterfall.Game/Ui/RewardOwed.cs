@@ -4,7 +4,7 @@ namespace Letterfall.Game.Ui;
 /// Props that the player has earned and a page or an animation has yet to deliver. They are paid exactly once: at the end of
 /// the <c>using</c> block however it is left, at quit, or at the next start when the game was killed.
 /// </summary>
-public class RewardOwed : IDisposable
+public sealed class RewardOwed : IDisposable
 {
     /// <summary>The preference of the player database that lists every open debt.</summary>
     private const string LedgerKey = "RewardsOwed";

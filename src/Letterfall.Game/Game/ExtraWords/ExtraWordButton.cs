@@ -109,7 +109,7 @@ public sealed class ExtraWordButton : Component
     {
         DataManager.Player.OnSyncOne(PlayerData.ExtraRewardIdColumn, stage.Id + 1);
         mConfig = GetExtraWordConfig();
-        using var owed = new CoinsOwed(stage.Gold, PropFrom.ExtraWord);
+        using var owed = new RewardOwed(ConfigData.GOLD_ID, stage.Gold, PropFrom.ExtraWord);
         yield return ExtraFoundAnim();
         SetSlider(1, 1);
         yield return ExtraFullAnim();

@@ -59,7 +59,7 @@ public sealed partial class UiGameSucceed
     }
 
     /// <param name="gift">The chapter's gift, when this level earns it.</param>
-    private IEnumerator RaiseChapterBar(CoinsOwed? gift)
+    private IEnumerator RaiseChapterBar(RewardOwed? gift)
     {
         yield return Raise(levelGiftSlider, targetLevelSliderValue, AudioName.progress_appear, completes: gift is not null);
         if (gift is null)

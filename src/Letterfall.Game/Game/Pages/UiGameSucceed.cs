@@ -42,7 +42,8 @@ public sealed partial class UiGameSucceed : Component
     public IEnumerator Open()
     {
         // The level has advanced, so the chapter's gift is the player's even if the game ends before its page opens.
-        using var gift = isNewLevel && EndsChapter ? new CoinsOwed(chapterCfg.RewardNum, PropFrom.Chapter) : null;
+        using var gift =
+            isNewLevel && EndsChapter ? new RewardOwed(ConfigData.GOLD_ID, chapterCfg.RewardNum, PropFrom.Chapter) : null;
         yield return Wait.Seconds(OPEN_ANIM_TIME);
         if (isNewLevel)
         {
