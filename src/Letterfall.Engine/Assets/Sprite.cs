@@ -23,6 +23,29 @@ public sealed class Sprite : IAsset<Sprite>, IDisposable
             ? new Sprite(SKPicture.Deserialize(bytes) ?? throw new InvalidDataException("It is not a picture."))
             : null;
 
+    /// <summary>
+    /// The format and size that an encoded picture declares, read from its header without decoding it. A small file can
+    /// declare a huge picture, so this is how to judge one before <see cref="Decode"/> spends memory on it. Null when no
+    /// decoder knows the bytes.
+    /// </summary>
+    public static PictureHeader? ReadHeader(byte[] bytes)
+    {
+        using var data = bytes.Length > 0 ? SKData.CreateCopy(bytes) : null;
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var format = codec.EncodedFormat switch
+        {
+            SKEncodedImageFormat.Png => PictureFormat.Png,
+            SKEncodedImageFormat.Jpeg => PictureFormat.Jpeg,
+            _ => PictureFormat.Other,
+        };
+        return new PictureHeader(format, codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>Decodes a PNG or JPEG, stretched to <paramref name="size"/> when one is given. Null when it is neither.</summary>
     public static Sprite? Decode(byte[] bytes, Vector2? size = null)
     {
@@ -44,3 +67,13 @@ public sealed class Sprite : IAsset<Sprite>, IDisposable
 
     public void Dispose() => Picture.Dispose();
 }
+
+public enum PictureFormat
+{
+    Other,
+    Png,
+    Jpeg,
+}
+
+/// <summary>What an encoded picture says of itself.</summary>
+public readonly record struct PictureHeader(PictureFormat Format, int Width, int Height);

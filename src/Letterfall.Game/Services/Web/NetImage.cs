@@ -8,6 +8,9 @@ public sealed class NetImage : SceneSingleton<NetImage>
     private const string defaultSpriteName = "bg1.jpg";
     private const string defaultIconName = "icon1.png";
 
+    /// <summary>The most pixels on either side of a picture that is kept or shown. A small file can declare a huge one.</summary>
+    private const int MaxSide = 4096;
+
     private readonly CircularQueue<NetImgInfo> netImgInfos = new(10);
 
     private static string localImgPath => Path.Combine(Runtime.Host.DataFolder, "ChapterBackground");
@@ -83,14 +86,16 @@ public sealed class NetImage : SceneSingleton<NetImage>
         }
     }
 
-    /// <summary>Brings one picture into the cache, whole or not at all.</summary>
+    /// <summary>Brings one picture into the cache, whole or not at all. A download is judged by its header first.</summary>
     private static IEnumerator Fetch(NetImgInfo info)
     {
         using var call = Path.IsPathRooted(info.RemotePath) ? null : WebCall.Get(info.RemotePath);
         var reply = call?.Reply ?? Task.Run(() => ReadFile(info.RemotePath));
         yield return reply;
 
-        if ((reply.Result.Error ?? WriteFile(info.LocalPath, reply.Result.Bytes)) is { } error)
+        var bytes = reply.Result.Bytes;
+        var refusal = call is null ? null : RefusalOf(bytes);
+        if ((reply.Result.Error ?? refusal ?? WriteFile(info.LocalPath, bytes)) is { } error)
         {
             Log.Error($"Download image error.\nUrl = {info.RemotePath}\nError = {error}");
         }
@@ -99,18 +104,28 @@ public sealed class NetImage : SceneSingleton<NetImage>
     private static void Show(Image image, string path)
     {
         var file = ReadFile(path);
-        if (Sprite.Decode(file.Bytes) is { } sprite)
+        var error = file.Error ?? RefusalOf(file.Bytes);
+        if (error is null && Sprite.Decode(file.Bytes) is { } sprite)
         {
             image.Sprite = sprite;
             image.SetNativeSize();
         }
         else
         {
-            Log.Error($"The image {path} cannot be shown: {file.Error ?? "It is not a picture."}");
+            Log.Error($"The image {path} cannot be shown: {error ?? "It is not a picture."}");
         }
 
         image.Object.TryGet<BackgroundAdapter>()?.Adapter();
     }
+
+    /// <summary>Why a picture may not be decoded, from what its header declares; null when it may.</summary>
+    private static string? RefusalOf(byte[] bytes) => Sprite.ReadHeader(bytes) switch
+    {
+        { Format: PictureFormat.Png or PictureFormat.Jpeg, Width: <= MaxSide, Height: <= MaxSide } => null,
+        { Format: PictureFormat.Png or PictureFormat.Jpeg } header =>
+            $"It declares {header.Width} x {header.Height} pixels, more than {MaxSide} on a side.",
+        _ => "It is not a PNG or JPEG picture.",
+    };
 
     /// <summary>Where an image is cached. A name that could lead out of the cache is logged and gives null.</summary>
     private static string? CachePathOf(string name)

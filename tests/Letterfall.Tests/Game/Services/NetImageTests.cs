@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Letterfall.Game.Services.Web;
 using SkiaSharp;
 
@@ -60,6 +61,60 @@ public sealed class NetImageTests : IDisposable
         Assert.Single(server.Requests);
     }
 
+    public static TheoryData<string, byte[], string?> Downloads => new()
+    {
+        { "huge.png", Declaring(Png(8, 8), 30000, 30000), "It declares 30000 x 30000 pixels, more than 4096 on a side." },
+        { "tall.jpg", Declaring(Jpeg(8, 8), 8, 4097), "It declares 8 x 4097 pixels, more than 4096 on a side." },
+        { "other.webp", Encoded(8, 8, SKEncodedImageFormat.Webp), "It is not a PNG or JPEG picture." },
+        { "page.png", "<html></html>"u8.ToArray(), "It is not a PNG or JPEG picture." },
+        { "wide.png", Png(4096, 1), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Downloads))]
+    public void A_download_is_judged_by_its_header_and_a_huge_or_unknown_picture_is_never_kept(
+        string name, byte[] bytes, string? refusal)
+    {
+        using var store = new LoopbackServer(_ => new(bytes));
+        Runtime.Provide(new Settings { ImageHost = store.Host });
+        var images = NetImage.Instance;
+        File.WriteAllBytes(Path.Combine(Cache, "bg1.jpg"), Png(8, 8));
+        var image = SceneObject.Create("Image").Add<Image>();
+
+        images.LoadLocalImg(image, name, Vector3.One, InIconOrSprite: false);
+        host.WaitForNetwork(() => host.Log.Errors.Count > 0 || File.Exists(Path.Combine(Cache, name)));
+        host.Step(3);
+
+        if (refusal is null)
+        {
+            Assert.Empty(host.Log.Errors);
+            Assert.Equal(new Vector2(4096, 1), image.Object.Size);
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(Cache, name)));
+        }
+        else
+        {
+            var address = $"{store.Host}/Tarnwick/ChapterBg/{name}";
+            Assert.Equal([$"Download image error.\nUrl = {address}\nError = {refusal}"], host.Log.Errors);
+            Assert.Equal(new Vector2(8, 8), image.Object.Size);
+            Assert.Equal(["bg1.jpg"], Directory.GetFiles(Cache).Select(Path.GetFileName));
+        }
+    }
+
+    [Fact]
+    public void A_huge_picture_already_in_the_cache_is_not_decoded()
+    {
+        var images = NetImage.Instance;
+        var image = SceneObject.Create("Image").Add<Image>();
+        var path = Path.Combine(Cache, "huge.png");
+        File.WriteAllBytes(path, Declaring(Png(8, 8), 30000, 30000));
+
+        images.LoadLocalImg(image, "huge.png", Vector3.One, InIconOrSprite: false);
+
+        Assert.Null(image.Sprite);
+        Assert.Equal(
+            [$"The image {path} cannot be shown: It declares 30000 x 30000 pixels, more than 4096 on a side."], host.Log.Errors);
+    }
+
     [Theory]
     [InlineData("../prefs.json")]
     [InlineData("a/../../out.png")]
@@ -82,10 +137,54 @@ public sealed class NetImageTests : IDisposable
         host.Dispose();
     }
 
-    private static byte[] Png(int width, int height)
+    private static byte[] Png(int width, int height) => Encoded(width, height, SKEncodedImageFormat.Png);
+
+    private static byte[] Jpeg(int width, int height) => Encoded(width, height, SKEncodedImageFormat.Jpeg);
+
+    private static byte[] Encoded(int width, int height, SKEncodedImageFormat format)
     {
         using var bitmap = new SKBitmap(width, height);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        using var encoded = bitmap.Encode(format, 100);
+        return encoded.ToArray();
+    }
+
+    /// <summary>The same small file, with a header that declares another size.</summary>
+    private static byte[] Declaring(byte[] picture, int width, int height)
+    {
+        var bytes = picture.ToArray();
+        if (bytes[0] == 0x89)
+        {
+            // The header chunk follows the signature: length, "IHDR", width, height, ..., and a checksum of type and data.
+            BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+            BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+            BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(29), Crc32(bytes.AsSpan(12, 17)));
+            return bytes;
+        }
+
+        // A JPEG's segments follow its first marker, each one a marker and a length; the frame's holds height and width.
+        var at = 2;
+        while (bytes[at + 1] != 0xC0)
+        {
+            at += 2 + BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at + 2));
+        }
+
+        BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at + 5), (ushort)height);
+        BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(at + 7), (ushort)width);
+        return bytes;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                crc = (crc >> 1) ^ (0xEDB88320 & (0u - (crc & 1)));
+            }
+        }
+
+        return ~crc;
     }
 }
