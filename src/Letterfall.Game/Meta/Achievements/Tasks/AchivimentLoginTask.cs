@@ -20,14 +20,22 @@ public sealed class AchivimentLoginTask : AchivimentNormalTask
 
     public override bool IsFinished() => false;
 
+    /// <summary>
+    /// The stage is completed and the next one opened in a single write, so that a kill cannot leave a flag without an open
+    /// stage. A flag that has none already, from an older game, gets one.
+    /// </summary>
     public override void DoComplete()
     {
+        var opensInSameWrite = Progress.FinishedFlag.Contains(PlayerAchivimentData.StageOpen);
         base.DoComplete();
-        LoadNextStage(isNew: true);
+        LoadNextStage(isNew: !opensInSameWrite);
     }
 
     /// <summary>The medal bears the day that is being claimed.</summary>
     public override MedalOwned DoRewardMedal() => StoreMedal(GetFirstCanRewardDayAtNow().ToText());
+
+    protected override string CompletedFlag() =>
+        GetNextLoginRewardDay() > 0 ? base.CompletedFlag() + PlayerAchivimentData.StageOpen : base.CompletedFlag();
 
     public void LoadNextStage(bool isNew)
     {

@@ -60,10 +60,13 @@ public class AchivimentNormalTask : AchivimentTaskBase
     {
         if (Progress.FinishedFlag.Contains(StageOpen))
         {
-            Progress.UpdateCompleteFlag(FlagWithFirst(StageOpen, StageCompleted), isComplete: true);
+            Progress.UpdateCompleteFlag(CompletedFlag(), isComplete: true);
             AchivimentManager.Instance.OnAchivimentTaskComplete(Id, Config.missionTitle);
         }
     }
+
+    /// <summary>The stage flag once its first open stage is completed.</summary>
+    protected virtual string CompletedFlag() => FlagWithFirst(StageOpen, StageCompleted);
 
     public override void DoReward()
     {

@@ -80,6 +80,28 @@ public class AchievementTaskTests
         Assert.Equal([login], Manager.GetAchivimentTaskList());
     }
 
+    /// <summary>The page is told of a completed stage between the two changes, where a kill would once have lost a stage.</summary>
+    [Fact]
+    public void A_completed_login_stage_is_saved_with_the_next_one_open_and_so_survives_a_restart()
+    {
+        using var game = TestGame.WithAchievements("missionType = 1, BadgeReward = 1, loginDays = '[1,1,3]'");
+        List<string> savedWhenComplete = [];
+        EventDispatcher.AddEventListener<int, string>(
+            EventKey.E_AchivimentComplete, (_, _) => savedWhenComplete.Add(game.SavedProgress(1)!.FinishedFlag));
+
+        game.PassTime(TimeSpan.FromDays(1));
+        Assert.Equal(["10"], savedWhenComplete);
+        Assert.Equal("10", game.SavedProgress(1)!.FinishedFlag);
+
+        game.Restart();
+        game.StartAchievements();
+        Assert.Equal("10", game.SavedProgress(1)!.FinishedFlag);
+
+        // The game clock starts again from the device's, a day behind the one moved on above.
+        game.PassTime(TimeSpan.FromDays(2));
+        Assert.Equal(("110", 2), (game.SavedProgress(1)!.FinishedFlag, Manager.GetAchivimentLoginDays()));
+    }
+
     private static void Raise(string happening)
     {
         var (kind, value) = happening.Split(':') is [var first, var second] ? (first, second) : ("", happening);
