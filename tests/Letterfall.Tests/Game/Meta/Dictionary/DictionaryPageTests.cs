@@ -1,3 +1,4 @@
+using System.Net;
 using Letterfall.Game.Meta.Dictionary;
 
 namespace Letterfall.Tests.Game.Meta.Dictionary;
@@ -172,6 +173,60 @@ public sealed class DictionaryPageTests : IDisposable
         Assert.DoesNotContain(game.Log[LogLevel.Warning], line => line.Contains("dictionary"));
     }
 
+    /// <summary>
+    /// The reply is let go as the clock reaches the time-out. The time-out then waits a while, longer after a round that it won
+    /// and shorter after one that it lost, so that the rounds keep to where the two meet, on a slow machine or a fast one.
+    /// </summary>
+    [Fact]
+    public void A_reply_and_the_time_out_arriving_together_show_exactly_one_outcome()
+    {
+        const int rounds = 60;
+        using var meeting = new Barrier(2);
+        using var racing = new TestGame
+        {
+            Http = new MeetingHandler(meeting, Cat),
+            Settings = new Settings { DictionaryHost = "http://dictionary.test" },
+        };
+        racing.StartAtLevel(3);
+        racing.WaitForPage(PageName.Home);
+        var (replies, timeOuts, spins) = (0, 0, 0);
+        for (var round = 0; round < rounds; round++)
+        {
+            var card = racing.Open(PageName.Dictionary, new List<string> { "CAT" }).Object.Find("Panel/BG_Max");
+            var warnings = racing.Log[LogLevel.Warning].Count;
+            meeting.SignalAndWait();
+            Thread.SpinWait(spins);
+            racing.Clock.Advance(TimeSpan.FromSeconds(30));
+            racing.WaitForNetwork(() => !card.Find(Loading).Active);
+
+            // Time for a second outcome, were there one, to reach the page.
+            Thread.Sleep(5);
+            racing.Step(3);
+            var entry = card.GetAllInChildren<Label>().Find(label => label.Object.Name == "Text_Des_1")!.Text;
+            var told = racing.Log[LogLevel.Warning].Skip(warnings).ToList();
+            if (entry.Contains("A félid."))
+            {
+                replies++;
+                spins /= 2;
+                Assert.Empty(told);
+                Assert.False(card.Find(Error).Active);
+                racing.Tap(Card + "/Close");
+            }
+            else
+            {
+                timeOuts++;
+                spins = Math.Min(spins * 2 + 64, 1 << 24);
+                Assert.Equal("timeoutError", entry);
+                Assert.Equal(["The dictionary request failed: timeoutError"], told);
+            }
+
+            racing.WaitForPage(PageName.Home);
+        }
+
+        Assert.Empty(racing.Log.Errors);
+        Assert.True(replies > 0 && timeOuts > 0, $"{replies} replies and {timeOuts} time-outs came first.");
+    }
+
     [Fact]
     public void With_no_host_the_shipped_definitions_answer_and_are_credited_to_the_game()
     {
@@ -202,6 +257,16 @@ public sealed class DictionaryPageTests : IDisposable
         Assert.Equal(lastAsked + "?action=render", articles.Requests[^1].Target);
         Assert.Matches(shown, Entries[0].Text);
         Assert.Equal(capitalStatus == 500, game.Log.Errors.Exists(line => line.Contains("500")));
+    }
+
+    /// <summary>Answers every request, but only once the test has come to meet it.</summary>
+    private sealed class MeetingHandler(Barrier meeting, string body) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            meeting.SignalAndWait(cancellationToken);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(body) });
+        }
     }
 
     private void Serve(string body, int status = 200) => server = new LoopbackServer(_ =>
