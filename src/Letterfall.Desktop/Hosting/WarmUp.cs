@@ -1,3 +1,4 @@
+using Letterfall.Engine.Storage;
 using Letterfall.Game.Game.Board;
 
 namespace Letterfall.Desktop.Hosting;
@@ -23,12 +24,20 @@ public sealed class WarmUp : IDisposable
         : Task.CompletedTask;
 
     /// <summary>Plays in a run of its own up to a shuffle in the second level, and says whether it got there.</summary>
-    public static bool Play(CancellationToken stop)
+    public static bool Play(CancellationToken stop) => Play(stop, new NoLog(), Path.GetTempPath());
+
+    /// <summary>
+    /// Plays as above, logging to <paramref name="log"/>, with a data folder of its own in <paramref name="scratch"/> that
+    /// is removed when the play ends.
+    /// </summary>
+    public static bool Play(CancellationToken stop, ILogSink log, string scratch)
     {
         var clock = new FastClock();
+        string? folder = null;
         try
         {
-            using var run = GameLauncher.Start(SealedHost(clock), new Settings(), new LaunchOptions());
+            folder = Directory.CreateDirectory(Path.Combine(scratch, $"letterfall-warm-up-{Guid.NewGuid():N}")).FullName;
+            using var run = GameLauncher.Start(SealedHost(clock, folder, log), new Settings(), new LaunchOptions());
             for (var frame = 1; frame <= MostFrames && !stop.IsCancellationRequested; frame++)
             {
                 clock.Advance();
@@ -48,6 +57,11 @@ public sealed class WarmUp : IDisposable
         catch (Exception)
         {
             // Whatever is wrong with the installation, the player's own run meets it too, and reports it.
+        }
+        finally
+        {
+            // The run has been disposed of by now, so its databases are closed.
+            Remove(folder);
         }
 
         return false;
@@ -75,20 +89,35 @@ public sealed class WarmUp : IDisposable
             board.GetCell(slot.X, slot.Y) is { } cell ? Camera.Main.WorldToScreen(cell.Object.Position) : MainButton;
     }
 
-    /// <summary>Nothing gets out of it. Its data folder is a file, so the game plays from memory and saves nothing.</summary>
-    private static Host SealedHost(TimeProvider clock) => new()
+    /// <summary>Nothing gets out of it, and it saves only into a folder of its own, away from the player's.</summary>
+    private static Host SealedHost(TimeProvider clock, string folder, ILogSink log) => new()
     {
         App = DesktopHost.App,
         Clock = clock,
         Random = new RandomSource(0),
-        DataFolder = Path.Combine(DesktopHost.AssetFolder, DatabaseName.Static),
+        DataFolder = folder,
         AssetFolder = DesktopHost.AssetFolder,
-        Log = new NoLog(),
+        Log = log,
         Http = new SocketsHttpHandler(),
         Reachability = () => Reachability.None,
         OpenLink = _ => { },
         DeviceId = "",
     };
+
+    private static void Remove(string? folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // What is left lies in a temporary folder, which the system clears.
+        }
+    }
 
     /// <summary>Each frame lasts a tenth of a second, so that animations are soon over.</summary>
     private sealed class FastClock : TimeProvider

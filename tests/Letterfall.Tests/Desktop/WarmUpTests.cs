@@ -4,7 +4,24 @@ namespace Letterfall.Tests.Desktop;
 
 public class WarmUpTests
 {
-    // It fails silently by design, so only this shows when a change to the pages has left it stuck.
+    // It fails silently by design, so only this shows when a change to the pages has left it stuck, or has made it log.
+    // It runs while the player's folder is claimed, and a trace of it there, beside it or in the assets would show.
     [Fact]
-    public void The_unseen_game_wins_its_first_level() => Assert.True(WarmUp.Play(CancellationToken.None));
+    public void The_unseen_game_wins_its_first_level()
+    {
+        using var scratch = new TemporaryFolder();
+        using var player = DataFolder.Claim(scratch.File("player"));
+        var (assets, files) = (Snapshot(DesktopHost.AssetFolder), Snapshot(scratch.Path));
+        var log = new RecordedLog { MinimumLevel = LogLevel.Warning };
+
+        Assert.True(WarmUp.Play(CancellationToken.None, log, scratch.Path));
+
+        Assert.Empty(log[LogLevel.Warning].Concat(log.Errors).Concat(log[LogLevel.Exception]));
+        Assert.Equal(assets, Snapshot(DesktopHost.AssetFolder));
+        Assert.Equal(files, Snapshot(scratch.Path));
+    }
+
+    private static Dictionary<string, (long, DateTime)> Snapshot(string folder) =>
+        new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToDictionary(
+            entry => entry.FullName, entry => (entry is FileInfo file ? file.Length : -1, entry.LastWriteTimeUtc));
 }
