@@ -15,7 +15,12 @@ public sealed class TableStepTests : IDisposable
     {
         Write("tables/LanguageConfig/a.csv", "# Greetings\nId,English\n\n1,\"Hello, \"\"you\"\" #1\"\n");
         Write("tables/PropConfig.csv", Props + "10,1,1,5,0,0,0");
+        Directory.CreateDirectory(repository.File("code"));
+        File.Copy(typeof(ConfigData).Assembly.Location, Code);
     }
+
+    /// <summary>A copy of an assembly that the step runs, in the folder that stands for the tool's own.</summary>
+    private string Code => repository.File("code/Letterfall.Game.dll");
 
     public void Dispose() => repository.Dispose();
 
@@ -53,6 +58,24 @@ public sealed class TableStepTests : IDisposable
         Assert.NotEqual(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(Built(DatabaseName.Static)));
     }
 
+    [Fact]
+    public void The_databases_are_built_again_when_the_code_that_builds_them_has_changed()
+    {
+        Build();
+        File.SetLastWriteTimeUtc(Built(DatabaseName.Static), DateTime.UnixEpoch);
+
+        // A build that changes nothing writes the same bytes again.
+        File.WriteAllBytes(Code, File.ReadAllBytes(Code));
+        Build();
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(Built(DatabaseName.Static)));
+
+        var changed = File.ReadAllBytes(Code);
+        changed[changed.Length / 2] ^= 0xFF;
+        File.WriteAllBytes(Code, changed);
+        Build();
+        Assert.NotEqual(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(Built(DatabaseName.Static)));
+    }
+
     [Theory]
     [InlineData("tables/ShopConfig.csv", "ProductID", 1, "No table named ShopConfig")]
     [InlineData("tables/CashConfig.csv", "", 1, "The header must be: Id,LevelID,Cash")]
@@ -86,7 +109,8 @@ public sealed class TableStepTests : IDisposable
     }
 
     private void Build() =>
-        new ContentBuilder(repository.Path, repository.File("out")).Build(new TableStep(new CsvTables(), new LexiconWords()));
+        new ContentBuilder(repository.Path, repository.File("out"), repository.File("code"))
+            .Build(new TableStep(new CsvTables(), new LexiconWords()));
 
     private string Built(string database) => repository.File("out/Assets/" + database);
 }
