@@ -9,13 +9,18 @@ var size = new Option<WindowSize?>("--size")
     CustomParser = CommandLine.ParseSize,
     DefaultValueFactory = _ => new WindowSize(540, 960),
 };
+var published = new Option<string?>("--published")
+{
+    Description = "A folder that dotnet publish made, whose start is timed beside this build's.",
+    HelpName = "DIR",
+};
 var bare = new Option<string>(BareWindow.Option) { Hidden = true };
-var command = new RootCommand("Measures how fast Letterfall is, and prints the figures as Markdown.") { size, bare };
+var command = new RootCommand("Measures how fast Letterfall is, and prints the figures as Markdown.") { size, published, bare };
 command.SetAction(given =>
 {
     try
     {
-        Measure(given.GetValue(size)!.Value, given.GetValue(bare));
+        Measure(given.GetValue(size)!.Value, given.GetValue(published), given.GetValue(bare));
         return 0;
     }
     catch (StartupException failure)
@@ -26,7 +31,7 @@ command.SetAction(given =>
 });
 return command.Parse(args).Invoke();
 
-static void Measure(WindowSize size, string? bareFolder)
+static void Measure(WindowSize size, string? published, string? bareFolder)
 {
     if (bareFolder is not null)
     {
@@ -37,6 +42,6 @@ static void Measure(WindowSize size, string? bareFolder)
     // The window comes first: its figures are of a process that has not run the game's code before.
     var report = new Report(Console.Out);
     WindowedPlay.Measure(size, report);
-    StartUp.Measure(size, report);
+    StartUp.Measure(size, report, published is null ? null : Path.GetFullPath(published));
     LongPlay.Measure(report);
 }

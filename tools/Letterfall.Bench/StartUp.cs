@@ -11,38 +11,53 @@ internal static class StartUp
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
 
-    public static void Measure(WindowSize size, Report report)
+    /// <param name="published">A folder that <c>dotnet publish</c> made, timed in the same rounds as this build.</param>
+    public static void Measure(WindowSize size, Report report, string? published)
     {
-        Samples bare = [], first = [], later = [];
+        var bench = Path.Combine(AppContext.BaseDirectory, "Letterfall.Bench");
+        var plain = Path.Combine(AppContext.BaseDirectory, Game);
+        Samples bare = [], first = [], later = [], publishedFirst = [], publishedLater = [];
         for (var round = 0; round < Rounds; round++)
         {
             using var folder = new TemporaryFolder();
-            bare.Add(Start("Letterfall.Bench", BareWindow.Option, folder, size));
-            first.Add(Start(Game, "--data-dir", folder, size));
-            later.Add(Start(Game, "--data-dir", folder, size));
+            bare.Add(Start(bench, BareWindow.Option, folder, size));
+            first.Add(Start(plain, "--data-dir", folder, size));
+            later.Add(Start(plain, "--data-dir", folder, size));
+            if (published is not null)
+            {
+                using var other = new TemporaryFolder();
+                publishedFirst.Add(Start(Path.Combine(published, Game), "--data-dir", other, size));
+                publishedLater.Add(Start(Path.Combine(published, Game), "--data-dir", other, size));
+            }
         }
 
         var reach = $"1.0 s, or twice a bare window ({2 * bare.Median:0.00} s)";
         report.Row("Process start to the home page drawn, first start", $"{first.Median:0.00} s", reach);
         report.Row("Process start to the home page drawn, later start", $"{later.Median:0.00} s", reach);
+        if (published is not null)
+        {
+            report.Row("The same from the published folder, first start", $"{publishedFirst.Median:0.00} s", reach);
+            report.Row("The same from the published folder, later start", $"{publishedLater.Median:0.00} s", reach);
+        }
+
         report.Row("Process start to one frame in a bare window", $"{bare.Median:0.00} s");
 
         using var fresh = new TemporaryFolder();
-        Start(Game, "--data-dir", fresh, size, game =>
+        Start(plain, "--data-dir", fresh, size, game =>
         {
             Thread.Sleep(SettlingTime);
             report.Row("Resident memory of the executable on the home page", $"{game.WorkingSet64 / 1e6:0} MB", "260 MB");
         });
     }
 
-    /// <summary>The seconds that a program beside this one takes to draw. It is ended after <paramref name="inspect"/>.</summary>
+    /// <summary>The seconds that a program takes to draw. It is ended after <paramref name="inspect"/>.</summary>
     private static double Start(
         string program, string folderOption, TemporaryFolder folder, WindowSize size, Action<Process>? inspect = null)
     {
         var log = folder.File(DataFolder.LogName);
         File.Delete(log);
         string[] arguments = [folderOption, folder.Path, "--size", $"{size}"];
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        var command = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardInput = true,
         };
