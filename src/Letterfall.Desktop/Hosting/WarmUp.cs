@@ -115,7 +115,7 @@ public sealed class WarmUp : IDisposable
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            // What is left lies in a temporary folder, which the system clears.
+            // What is left lies in the system's temporary folder, away from the player's and from the game's own.
         }
     }
 

@@ -80,7 +80,7 @@ public class AchievementTaskTests
         Assert.Equal([login], Manager.GetAchivimentTaskList());
     }
 
-    /// <summary>The page is told of a completed stage between the two changes, where a kill would once have lost a stage.</summary>
+    /// <summary>The manager is told of a completed stage once it is saved, and a kill then must find the next one open.</summary>
     [Fact]
     public void A_completed_login_stage_is_saved_with_the_next_one_open_and_so_survives_a_restart()
     {

@@ -198,13 +198,15 @@ public sealed class DictionaryPageTests : IDisposable
             Thread.SpinWait(spins);
             racing.Clock.Advance(TimeSpan.FromSeconds(30));
             racing.WaitForNetwork(() => !card.Find(Loading).Active);
+            var entry = card.GetAllInChildren<Label>().Find(label => label.Object.Name == "Text_Des_1")!;
+            var shown = entry.Text;
 
-            // Time for a second outcome, were there one, to reach the page.
+            // Time for a second outcome, were there one, to reach the page and change what the first showed.
             Thread.Sleep(5);
             racing.Step(3);
-            var entry = card.GetAllInChildren<Label>().Find(label => label.Object.Name == "Text_Des_1")!.Text;
+            Assert.Equal(shown, entry.Text);
             var told = racing.Log[LogLevel.Warning].Skip(warnings).ToList();
-            if (entry.Contains("A félid."))
+            if (shown.Contains("A félid."))
             {
                 replies++;
                 spins /= 2;
@@ -216,7 +218,7 @@ public sealed class DictionaryPageTests : IDisposable
             {
                 timeOuts++;
                 spins = Math.Min(spins * 2 + 64, 1 << 24);
-                Assert.Equal("timeoutError", entry);
+                Assert.Equal("timeoutError", shown);
                 Assert.Equal(["The dictionary request failed: timeoutError"], told);
             }
 
