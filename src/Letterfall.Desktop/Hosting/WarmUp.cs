@@ -11,6 +11,10 @@ public sealed class WarmUp : IDisposable
 {
     private const int MostFrames = 600;
     private const int FramesPerMove = 10;
+    private const string FolderPrefix = "letterfall-warm-up-";
+
+    /// <summary>A play lasts seconds, so a folder of this age was left by a game that was killed as it played.</summary>
+    private static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
 
     /// <summary>Where the home page and the level-complete panel both have their main button.</summary>
     private static readonly Vector2 MainButton = new(540, 460);
@@ -36,7 +40,8 @@ public sealed class WarmUp : IDisposable
         string? folder = null;
         try
         {
-            folder = Directory.CreateDirectory(Path.Combine(scratch, $"letterfall-warm-up-{Guid.NewGuid():N}")).FullName;
+            RemoveAbandoned(scratch);
+            folder = Directory.CreateDirectory(Path.Combine(scratch, $"{FolderPrefix}{Guid.NewGuid():N}")).FullName;
             using var run = GameLauncher.Start(SealedHost(clock, folder, log), new Settings(), new LaunchOptions());
             for (var frame = 1; frame <= MostFrames && !stop.IsCancellationRequested; frame++)
             {
@@ -103,6 +108,24 @@ public sealed class WarmUp : IDisposable
         OpenLink = _ => { },
         DeviceId = "",
     };
+
+    private static void RemoveAbandoned(string scratch)
+    {
+        try
+        {
+            foreach (var left in new DirectoryInfo(scratch).EnumerateDirectories(FolderPrefix + "*"))
+            {
+                if (DateTime.UtcNow - left.LastWriteTimeUtc > Abandoned)
+                {
+                    Remove(left.FullName);
+                }
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // They are only clutter, and another start tries again.
+        }
+    }
 
     private static void Remove(string? folder)
     {

@@ -21,6 +21,22 @@ public class WarmUpTests
         Assert.Equal(files, Snapshot(scratch.Path));
     }
 
+    [Fact]
+    public void A_folder_left_by_a_killed_game_is_removed_once_it_is_an_hour_old()
+    {
+        using var scratch = new TemporaryFolder();
+        var (old, recent) = (scratch.File("letterfall-warm-up-old"), scratch.File("letterfall-warm-up-recent"));
+        Directory.CreateDirectory(old);
+        File.WriteAllText(Path.Combine(old, "Dynamic.db"), "");
+        Directory.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-2));
+        Directory.CreateDirectory(recent);
+        Directory.SetLastWriteTimeUtc(recent, DateTime.UtcNow.AddMinutes(-50));
+
+        Assert.True(WarmUp.Play(CancellationToken.None, new RecordedLog(), scratch.Path));
+
+        Assert.Equal([recent], Directory.GetFileSystemEntries(scratch.Path));
+    }
+
     private static Dictionary<string, (long, DateTime)> Snapshot(string folder) =>
         new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToDictionary(
             entry => entry.FullName, entry => (entry is FileInfo file ? file.Length : -1, entry.LastWriteTimeUtc));
