@@ -16,6 +16,7 @@ internal static class StartUp
     {
         var bench = Path.Combine(AppContext.BaseDirectory, "Letterfall.Bench");
         var plain = Path.Combine(AppContext.BaseDirectory, Game);
+        var installed = published is null ? null : Path.Combine(published, Game);
         Samples bare = [], first = [], later = [], publishedFirst = [], publishedLater = [];
         for (var round = 0; round < Rounds; round++)
         {
@@ -23,18 +24,18 @@ internal static class StartUp
             bare.Add(Start(bench, BareWindow.Option, folder, size));
             first.Add(Start(plain, "--data-dir", folder, size));
             later.Add(Start(plain, "--data-dir", folder, size));
-            if (published is not null)
+            if (installed is not null)
             {
                 using var other = new TemporaryFolder();
-                publishedFirst.Add(Start(Path.Combine(published, Game), "--data-dir", other, size));
-                publishedLater.Add(Start(Path.Combine(published, Game), "--data-dir", other, size));
+                publishedFirst.Add(Start(installed, "--data-dir", other, size));
+                publishedLater.Add(Start(installed, "--data-dir", other, size));
             }
         }
 
         var reach = $"1.0 s, or twice a bare window ({2 * bare.Median:0.00} s)";
         report.Row("Process start to the home page drawn, first start", $"{first.Median:0.00} s", reach);
         report.Row("Process start to the home page drawn, later start", $"{later.Median:0.00} s", reach);
-        if (published is not null)
+        if (installed is not null)
         {
             report.Row("The same from the published folder, first start", $"{publishedFirst.Median:0.00} s", reach);
             report.Row("The same from the published folder, later start", $"{publishedLater.Median:0.00} s", reach);
